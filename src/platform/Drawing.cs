@@ -1,0 +1,132 @@
+using System.Numerics;
+
+namespace ToyPhone.Platform;
+
+/// <summary>Something the painter draws, in order of layer, then order, then place in the tree.</summary>
+public abstract class Drawable : Component
+{
+    public int Order { get; set; }
+
+    /// <summary>The per-object material colour: multiplies the tint.</summary>
+    public Colour Material { get; set; } = Colour.White;
+}
+
+/// <summary>Shows a sprite centred on its object: tint, flip, size, and a scrolling texture offset.</summary>
+public sealed class Picture : Drawable
+{
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>Size in local units; when unset the sprite's own size.</summary>
+    public Vector2? Size { get; set; }
+
+    public Colour Tint { get; set; } = Colour.White;
+
+    public bool FlipX { get; set; }
+
+    /// <summary>Repeats the sprite across its size, shifted by this offset (in sprite sizes).</summary>
+    public bool Tiled { get; set; }
+
+    public Vector2 TextureOffset { get; set; }
+
+    public Vector2 DrawSize => Size ?? Sprite?.Size ?? Vector2.Zero;
+
+    /// <summary>Shows a sprite by bare name; a missing one leaves the picture as it was.</summary>
+    public void Show(string spriteName)
+    {
+        if (World.Resources.Sprite(spriteName) is { } s)
+            Sprite = s;
+    }
+}
+
+/// <summary>A filled rounded rectangle: key faces, panels and bars drawn without a bitmap.</summary>
+public sealed class Panel : Drawable
+{
+    public Vector2 Size { get; set; }
+
+    public Colour Fill { get; set; } = Colour.White;
+
+    public float CornerRadius { get; set; }
+
+    public Colour Outline { get; set; } = Colour.Clear;
+
+    public float OutlineWidth { get; set; }
+}
+
+public enum TextAlign
+{
+    Centre,
+    Left,
+    Right,
+}
+
+/// <summary>A text label: shaped, fitted into its box, its font picked by script.</summary>
+public sealed class TextLabel : Drawable
+{
+    string text = "";
+
+    public string Text
+    {
+        get => text;
+        set => text = value ?? "";
+    }
+
+    public FontAsset? Font { get; set; }
+
+    public Colour Colour { get; set; } = Colour.Black;
+
+    public bool Bold { get; set; }
+
+    /// <summary>The largest size of the text, in local units; it shrinks to fit the box.</summary>
+    public float FontSize { get; set; } = 40;
+
+    public Vector2 Box { get; set; } = new(200, 60);
+
+    public TextAlign Align { get; set; } = TextAlign.Centre;
+
+    /// <summary>A dark edge around light text, so it reads on any tint.</summary>
+    public float OutlineWidth { get; set; }
+
+    public Colour OutlineColour { get; set; } = new(0, 0, 0, 0.55f);
+}
+
+/// <summary>While on, descendants are drawn and touched only inside its rectangle.</summary>
+public sealed class ClipMask : Component
+{
+    public Vector2 Size { get; set; }
+
+    public bool Contains(Vector2 worldPoint)
+    {
+        if (!Matrix3x2.Invert(Owner.WorldMatrix, out var inv))
+            return false;
+        var p = Vector2.Transform(worldPoint, inv);
+        return MathF.Abs(p.X) <= Size.X / 2 && MathF.Abs(p.Y) <= Size.Y / 2;
+    }
+}
+
+/// <summary>Frames a rectangle of the world into the window and clears the rest with its colour.</summary>
+public sealed class Camera : Component
+{
+    public Colour Background { get; set; } = Colour.Black;
+
+    /// <summary>The world rectangle that is always wholly visible, centred on the camera.</summary>
+    public Vector2 View { get; set; } = new(900, 1900);
+
+    protected internal override void OnActiveChanged(bool active)
+    {
+        if (active)
+            World.Camera = this;
+    }
+
+    /// <summary>World units to window pixels, y pointing down in the window.</summary>
+    public Matrix3x2 WorldToWindow(float width, float height)
+    {
+        var scale = MathF.Min(width / View.X, height / View.Y);
+        var centre = Owner.WorldPosition;
+        return Matrix3x2.CreateTranslation(-centre.X, -centre.Y)
+            * Matrix3x2.CreateScale(scale, -scale)
+            * Matrix3x2.CreateTranslation(width / 2, height / 2);
+    }
+
+    public Vector2 WindowToWorld(Vector2 pixel, float width, float height) =>
+        Matrix3x2.Invert(WorldToWindow(width, height), out var inv) ? Vector2.Transform(pixel, inv) : Vector2.Zero;
+}

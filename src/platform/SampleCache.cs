@@ -1,0 +1,43 @@
+namespace ToyPhone.Platform;
+
+/// <summary>Decoded clips by file, the least recently used dropped past a memory budget.</summary>
+public sealed class SampleCache(string folder, long budgetBytes = 64L << 20)
+{
+    readonly Dictionary<string, (Samples Samples, long Used)> cache = [];
+    readonly Lock gate = new();
+    long bytes;
+    long clock;
+
+    public Samples? Load(string file)
+    {
+        lock (gate)
+        {
+            if (cache.TryGetValue(file, out var hit))
+            {
+                cache[file] = (hit.Samples, ++clock);
+                return hit.Samples;
+            }
+        }
+        Samples samples;
+        try
+        {
+            samples = ClipDecoder.Decode(Path.Combine(folder, file));
+        }
+        catch (Exception e) when (e is IOException or InvalidDataException or ArgumentException)
+        {
+            return null;
+        }
+        lock (gate)
+        {
+            cache[file] = (samples, ++clock);
+            bytes += samples.Data.Length * sizeof(float);
+            while (bytes > budgetBytes && cache.Count > 1)
+            {
+                var oldest = cache.MinBy(static e => e.Value.Used);
+                bytes -= oldest.Value.Samples.Data.Length * sizeof(float);
+                cache.Remove(oldest.Key);
+            }
+        }
+        return samples;
+    }
+}

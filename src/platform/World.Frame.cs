@@ -1,0 +1,111 @@
+namespace ToyPhone.Platform;
+
+public sealed partial class World
+{
+    /// <summary>
+    /// One frame: physics steps, touch handlers, per-frame steps, timers and routines, animations,
+    /// then removal of destroyed objects. Drawing is the host's, after this returns.
+    /// </summary>
+    public void Frame(float seconds)
+    {
+        DeltaTime = Math.Clamp(seconds, 0, LongestFrame);
+        Time += DeltaTime;
+        FrameCount++;
+        RunStarts();
+
+        physicsClock += DeltaTime;
+        while (physicsClock >= PhysicsStep - 1e-6)
+        {
+            physicsClock -= PhysicsStep;
+            Snapshot();
+            foreach (var b in frameList)
+                if (b.Started && b.IsLive)
+                    Guard(b, nameof(Behaviour.OnPhysicsStep), b.OnPhysicsStep);
+            Physics.Step(PhysicsStep);
+            RunStarts();
+        }
+
+        Input.Route();
+        RunStarts();
+
+        Snapshot();
+        foreach (var b in frameList)
+            if (b.Started && b.IsLive)
+                Guard(b, nameof(Behaviour.OnFrame), b.OnFrame);
+        RunStarts();
+
+        Timers.RunDue();
+        RunStarts();
+
+        foreach (var a in animators.ToArray())
+            if (a.IsLive)
+                a.Advance(DeltaTime);
+        RunStarts();
+
+        RemoveDestroyed();
+        if (sceneToLoad is { } scene)
+        {
+            sceneToLoad = null;
+            OpenScene(scene);
+            RunStarts();
+        }
+        Audio.Frame();
+    }
+
+    void Snapshot()
+    {
+        if (frameList.Length < behaviours.Count)
+            frameList = new Behaviour[behaviours.Count * 2];
+        Array.Clear(frameList);
+        behaviours.CopyTo(frameList);
+    }
+
+    void RemoveDestroyed()
+    {
+        if (destroyQueue.Count == 0)
+            return;
+        var batch = destroyQueue.ToArray();
+        destroyQueue.Clear();
+        foreach (var o in batch)
+            Remove(o);
+        behaviours.RemoveAll(static b => b.Owner.IsDestroyed);
+        animators.RemoveAll(static a => a.Owner.IsDestroyed);
+    }
+
+    void Remove(SceneObject o)
+    {
+        if (o.IsDestroyed)
+            return;
+        if (o.Parent == null)
+            roots.Remove(o);
+        o.DetachFromParent();
+        MarkRemoved(o);
+        behaviours.RemoveAll(static b => b.Owner.IsDestroyed);
+        animators.RemoveAll(static a => a.Owner.IsDestroyed);
+    }
+
+    void MarkRemoved(SceneObject o)
+    {
+        o.IsDestroyed = true;
+        ObjectCount--;
+        Names.Remove(o, o.Name);
+        foreach (var c in o.Components)
+            c.OnRemoved();
+        foreach (var child in o.Children)
+            MarkRemoved(child);
+    }
+}
+
+/// <summary>Removes its object once a delay has passed (a delayed destroy).</summary>
+sealed class DelayedDestroy : Behaviour
+{
+    double due = double.MaxValue;
+
+    public void Arm(float delay) => due = Math.Min(due, World.Time + Math.Max(0, delay));
+
+    public override void OnFrame()
+    {
+        if (Time >= due)
+            World.Destroy(Owner);
+    }
+}

@@ -1,0 +1,12 @@
+using ToyPhone.Platform;
+
+namespace ToyPhone.Toy;
+
+/// <summary>The list of features; each adds its templates, scenes and animations to the catalog.</summary>
+static class Features
+{
+    public static readonly Action<Catalog>[] All =
+    [
+        Shell.ShellAssets.Register,
+    ];
+}
