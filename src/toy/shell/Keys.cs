@@ -1,0 +1,51 @@
+using System.Numerics;
+using ToyPhone.Platform;
+
+namespace ToyPhone.Toy.Shell;
+
+/// <summary>Builds the keys of panel templates: a picture and a collider on the key, its label as child 0.</summary>
+public static class Keys
+{
+    public const string CapSprite = "key_cap";
+    public const string LabelFont = "abc/ARLRDBD SDF";
+
+    /// <summary>A key with the panel's behaviour, a picture (or a tinted cap) and a text label child.</summary>
+    public static SceneObject Add<T>(SceneObject panel, string name, Vector3 position, Vector2 size,
+        string? sprite = null, string label = "", Colour? tint = null) where T : Behaviour, new()
+    {
+        var key = panel.AddChild(name);
+        key.LocalPosition = position;
+        key.Add<Picture>(p =>
+        {
+            p.Show(sprite ?? CapSprite);
+            p.Size = size;
+            p.Tint = tint ?? Colour.White;
+        });
+        key.Add<BoxCollider>(c => c.Size = size);
+        key.AddChild("txt", child => child.Add<TextLabel>(t =>
+        {
+            t.Text = label;
+            t.Font = panel.World.Resources.Font(LabelFont);
+            t.Box = size * new Vector2(0.86f, 0.8f);
+            t.FontSize = size.Y * 0.55f;
+            t.Colour = Colour.White;
+            t.OutlineWidth = size.Y * 0.035f;
+            t.Bold = true;
+        }));
+        key.Add<T>();
+        return key;
+    }
+
+    /// <summary>The call key and the back and next keys of the bottom row.</summary>
+    public static void BottomRow<T>(SceneObject panel, string backLabel = "", string nextLabel = "")
+        where T : Behaviour, new()
+    {
+        Add<T>(panel, "voltar", PhoneLayout.Back, PhoneLayout.BottomKeySize, "key_arrow_left", backLabel);
+        Add<T>(panel, "ligar", PhoneLayout.Call, PhoneLayout.BottomKeySize, "botoes_menup#0");
+        Add<T>(panel, "avancar", PhoneLayout.Next, PhoneLayout.BottomKeySize, "key_arrow_right", nextLabel);
+    }
+
+    /// <summary>The text label on a key's child 0.</summary>
+    public static TextLabel? Label(SceneObject? key) =>
+        key is { Children.Count: > 0 } ? key.Child(0).Get<TextLabel>() : null;
+}

@@ -1,0 +1,60 @@
+using ToyPhone.Platform;
+
+namespace ToyPhone.Toy.Shell;
+
+/// <summary>Plays one clip on a short-lived object of its own, which goes when the clip ends.</summary>
+public static class OneShot
+{
+    public const string Template = "Prefabs/som";
+    public const string InstanceName = "som(Clone)";
+    public const string ClickClip = "Sons/clique";
+
+    /// <summary>Creates "Prefabs/som", gives its source the clip and plays it.</summary>
+    public static SceneObject? Play(World world, string clipPath)
+    {
+        var o = world.Create(Template);
+        if (o?.Get<SoundSource>() is not { } source)
+            return o;
+        source.Clip = world.Resources.Clip(clipPath);
+        source.Play();
+        return o;
+    }
+
+    public static SceneObject? Click(World world) => Play(world, ClickClip);
+
+    /// <summary>Cuts one playing one-shot sound short.</summary>
+    public static void CutShort(World world) => world.Destroy(world.Find(InstanceName));
+}
+
+/// <summary>The one-shot sound object's behaviour: removes its object once its source is silent.</summary>
+public sealed class som : Behaviour
+{
+    public override void OnFrame()
+    {
+        if (Get<SoundSource>() is not { IsPlaying: true })
+            Destroy(Owner);
+    }
+}
+
+/// <summary>Animation events that play a one-shot sound: a twinkle on the phone, a pop elsewhere.</summary>
+public sealed class criarsom : Behaviour
+{
+    public void criarsomv() => OneShot.Play(World, Name == "trombilo" ? "Sons/piscar" : "Sons/aparecerbt");
+
+    public void finalanimacao()
+    {
+    }
+}
+
+/// <summary>Removes its object a set time after it starts.</summary>
+public sealed class desruirtempo : Behaviour
+{
+    public float tempo;
+
+    public override void OnStart() => Destroy(Owner, tempo);
+}
+
+/// <summary>Carried by some backgrounds; it changes nothing.</summary>
+public sealed class rotacaofundo : Behaviour
+{
+}

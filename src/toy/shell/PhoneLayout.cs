@@ -1,0 +1,42 @@
+using System.Numerics;
+
+namespace ToyPhone.Toy.Shell;
+
+/// <summary>
+/// Where things sit on the phone, in canvas units with the origin at the phone's centre, y up.
+/// The display is a child of the canvas in units of its own: 10 wide, showing y from -3.2 to 2.4.
+/// </summary>
+public static class PhoneLayout
+{
+    public static readonly Vector2 CaseSize = new(820, 1640);
+
+    /// <summary>The display object's place and scale: one display unit is this many canvas units.</summary>
+    public static readonly Vector3 DisplayPosition = new(0, 435.8f, 0);
+    public const float DisplayScale = 64;
+    public static readonly Vector2 DisplaySize = new(10, 5.6f);
+    public const float DisplayCentreY = -0.4f;
+
+    public static readonly Vector3 TitlePosition = new(0, 187, 0);
+    public static readonly Vector2 TitleSize = new(600, 56);
+
+    public static readonly Vector2 ScreenKeySize = new(220, 150);
+    public static readonly Vector2 BottomKeySize = new(200, 120);
+
+    static readonly float[] Columns = [-240, 0, 240];
+    static readonly float[] Rows = [60, -110, -280, -450];
+
+    /// <summary>The place of screen key "bt1" to "bt12": three columns, four rows.</summary>
+    public static Vector3 ScreenKey(int number) =>
+        new(Columns[(number - 1) % 3], Rows[(number - 1) / 3], 0);
+
+    public static readonly Vector3 Back = new(-250, -655, 0);
+    public static readonly Vector3 Call = new(0, -655, 0);
+    public static readonly Vector3 Next = new(250, -655, 0);
+
+    /// <summary>The whole scene the camera keeps in view: the phone and the chooser row above it.</summary>
+    public static readonly Vector2 View = new(900, 1960);
+    public static readonly Vector3 CameraPosition = new(0, 70, 0);
+
+    public static readonly Vector3 SkinBarPosition = new(0, 930, 0);
+    public const float SkinBarScale = 0.8f;
+}
