@@ -2,7 +2,11 @@
 import { fileURLToPath } from 'node:url';
 import { writeAll } from './lib.mjs';
 import { instruments } from './instruments.mjs';
+import { vehicles } from './vehicles.mjs';
 
 const root = fileURLToPath(new URL('../../content/drawings/', import.meta.url));
-const groups = [[`${root}things`, instruments]];
+const groups = [
+  [`${root}things`, instruments],
+  [`${root}things`, vehicles],
+];
 for (const [dir, drawings, size] of groups) writeAll(dir, drawings, size);
