@@ -3,10 +3,12 @@ import { fileURLToPath } from 'node:url';
 import { writeAll } from './lib.mjs';
 import { instruments } from './instruments.mjs';
 import { vehicles } from './vehicles.mjs';
+import { things } from './things.mjs';
 
 const root = fileURLToPath(new URL('../../content/drawings/', import.meta.url));
 const groups = [
   [`${root}things`, instruments],
   [`${root}things`, vehicles],
+  [`${root}things`, things],
 ];
 for (const [dir, drawings, size] of groups) writeAll(dir, drawings, size);
