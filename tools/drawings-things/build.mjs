@@ -4,11 +4,13 @@ import { writeAll } from './lib.mjs';
 import { instruments } from './instruments.mjs';
 import { vehicles } from './vehicles.mjs';
 import { things } from './things.mjs';
+import { capitals } from './capitals.mjs';
 
 const root = fileURLToPath(new URL('../../content/drawings/', import.meta.url));
 const groups = [
   [`${root}things`, instruments],
   [`${root}things`, vehicles],
   [`${root}things`, things],
+  [`${root}capitals`, capitals],
 ];
 for (const [dir, drawings, size] of groups) writeAll(dir, drawings, size);
