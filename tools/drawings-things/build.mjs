@@ -5,6 +5,7 @@ import { instruments } from './instruments.mjs';
 import { vehicles } from './vehicles.mjs';
 import { things } from './things.mjs';
 import { capitals } from './capitals.mjs';
+import { scenes, SCENE_SIZE } from './scenes.mjs';
 
 const root = fileURLToPath(new URL('../../content/drawings/', import.meta.url));
 const groups = [
@@ -12,5 +13,6 @@ const groups = [
   [`${root}things`, vehicles],
   [`${root}things`, things],
   [`${root}capitals`, capitals],
+  [`${root}things`, scenes, SCENE_SIZE],
 ];
 for (const [dir, drawings, size] of groups) writeAll(dir, drawings, size);
