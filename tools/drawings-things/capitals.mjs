@@ -67,21 +67,23 @@ const tower = (c, { legCol, bands }) => {
 };
 
 export const capitals = {
-  pa1: (c) =>
-    c.svg(
-      backdrop(c),
-      c.rect(0, 400, 512, 40, 0, WATER),
-      c.rect(40, 350, 432, 40, 6, WHITE),
-      c.rect(216, 100, 34, 260, 4, WHITE, { dir: 'h' }),
-      c.rect(262, 100, 34, 260, 4, WHITE, { dir: 'h' }),
-      c.rect(250, 170, 12, 30, 0, '#d9dde2'),
-      windows(c, 222, 115, 1, 11, 22, 6, 0, 22, '#7aa6c8'),
-      windows(c, 268, 115, 1, 11, 22, 6, 0, 22, '#7aa6c8'),
-      c.path('M80 350 A66 50 0 0 1 196 350Z', WHITE),
-      c.path('M310 300 Q372 370 440 300 Q440 290 430 292 Q372 312 320 292 Q310 290 310 300Z', WHITE),
-      c.path('M330 300 Q372 345 420 300', 'none', { s: '#d9dde2', sw: 4 }),
-      c.rect(360, 330, 24, 22, 2, '#e5e7ea'),
-    ),
+  pa1: (c) => {
+    // White concrete on a pale sky needs a soft edge line to stand out.
+    const edge = { s: '#aab8c6', sw: 3 };
+    return c.svg(
+      backdrop(c, { sky: ['#5fbcf5', '#d2efff'] }),
+      c.rect(0, 396, 512, 34, 0, WATER),
+      c.rect(20, 340, 472, 52, 6, '#f4f5f6', edge),
+      c.rect(206, 60, 42, 290, 4, '#f4f5f6', { dir: 'h', ...edge }),
+      c.rect(264, 60, 42, 290, 4, '#f4f5f6', { dir: 'h', ...edge }),
+      c.rect(246, 170, 20, 36, 0, '#dfe3e8', edge),
+      windows(c, 214, 78, 1, 13, 26, 7, 0, 21, '#7aa6c8'),
+      windows(c, 272, 78, 1, 13, 26, 7, 0, 21, '#7aa6c8'),
+      c.path('M50 342 A76 58 0 0 1 190 342Z', '#f4f5f6', edge),
+      c.path('M318 286 Q396 376 474 286 Q474 274 462 276 Q396 300 330 276 Q318 274 318 286Z', '#f4f5f6', edge),
+      c.rect(382, 318, 28, 26, 2, '#e5e7ea', edge),
+    );
+  },
 
   pa2: (c) =>
     c.svg(
@@ -141,16 +143,17 @@ export const capitals = {
   pa5: (c) =>
     c.svg(
       backdrop(c),
-      c.rect(40, 200, 432, 220, 6, STONE),
-      c.rect(30, 190, 452, 22, 4, '#e6d3ac'),
-      c.poly('170,192 256,130 342,192', STONE),
-      c.rect(206, 150, 100, 50, 4, '#e6d3ac'),
-      c.ellipse(256, 140, 40, 16, '#c9b58a'),
-      arches(c, 148, 250, 3, 56, 22, 170),
-      c.rect(62, 290, 50, 130, 3, SHADE, { flat: true }),
-      c.rect(400, 290, 50, 130, 3, SHADE, { flat: true }),
-      columns(c, 44, 466, 212, 208, 10, 12, '#fbf3e0'),
-      c.ellipse(256, 232, 20, 14, '#c9b58a'),
+      c.rect(30, 200, 452, 220, 6, STONE),
+      c.rect(20, 186, 472, 24, 4, '#e6d3ac'),
+      c.rect(36, 406, 440, 14, 0, '#e0cda4'),
+      c.poly('160,188 256,120 352,188', STONE),
+      c.poly('186,182 256,134 326,182', '#e6d3ac'),
+      c.path('M240 150 Q256 136 272 150 L268 178 L244 178Z', '#c9a24a'),
+      arches(c, 146, 240, 3, 58, 20, 166),
+      c.rect(60, 300, 48, 106, 3, SHADE, { flat: true }),
+      c.rect(404, 300, 48, 106, 3, SHADE, { flat: true }),
+      [36, 114, 206, 284, 362, 458].map((x) => c.rect(x - 4, 212, 22, 194, 4, '#fbf3e0', { dir: 'h' })),
+      [60, 404].map((x) => c.rect(x - 6, 288, 60, 12, 3, '#e0cda4')),
     ),
 
   pa6: (c) =>
