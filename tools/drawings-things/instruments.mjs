@@ -186,8 +186,8 @@ export const instruments = {
     c.svg(
       c.stroke('M256 40 L256 95', '#e64848', 7),
       c.circle(256, 36, 14, 'none', { flat: true, s: '#e64848', sw: 7 }),
-      c.stroke('M222 150 L256 95 L440 410 L72 410 L206 178', '#7f8d99', 30),
-      c.stroke('M222 150 L256 95 L440 410 L72 410 L206 178', '#c3ced8', 14),
+      c.stroke('M222 150 L256 95 L440 410 L72 410 L206 178', '#8e9ca8', 24),
+      c.stroke('M222 150 L256 95 L440 410 L72 410 L206 178', '#dfe7ee', 6, { o: 0.9 }),
       c.line(330, 190, 480, 70, '#7f8d99', 14),
       c.circle(480, 70, 14, '#e64848'),
       c.stroke('M330 262 q18 -12 36 0', '#ffb020', 7),

@@ -27,8 +27,8 @@ export const things = {
 
   wasp: (c) =>
     c.svg(
-      c.ellipse(235, 150, 110, 55, '#dff4ff', { o: 0.8, t: 'rotate(-25 235 150)' }),
-      c.ellipse(320, 140, 100, 50, '#dff4ff', { o: 0.8, t: 'rotate(20 320 140)' }),
+      c.ellipse(225, 160, 100, 42, '#e6f6ff', { flat: true, o: 0.85, t: 'rotate(-35 225 160)', s: '#8fc4e6', sw: 4 }),
+      c.ellipse(325, 150, 95, 40, '#e6f6ff', { flat: true, o: 0.85, t: 'rotate(25 325 150)', s: '#8fc4e6', sw: 4 }),
       c.path('M300 260 C380 230 470 280 490 330 C470 380 380 400 320 330Z', '#ffd21f'),
       `<clipPath id="abd"><path d="M300 260 C380 230 470 280 490 330 C470 380 380 400 320 330Z"/></clipPath>`,
       `<g clip-path="url(#abd)">`,
