@@ -151,13 +151,14 @@ function extra(opt) {
 }
 
 // Writes each drawing: `drawings` maps a file name to a function of a fresh Canvas.
+export const render = (draw, size = [512, 512]) => draw(new Canvas(...size));
+
 export function writeAll(dir, drawings, size = [512, 512]) {
   mkdirSync(dir, { recursive: true });
   for (const [name, draw] of Object.entries(drawings)) {
-    const c = new Canvas(...size);
     const file = `${dir}/${name}.svg`;
     mkdirSync(dirname(file), { recursive: true });
-    writeFileSync(file, draw(c));
+    writeFileSync(file, render(draw, size));
   }
 }
 
