@@ -115,8 +115,9 @@ export const vehicles = {
 
   windsurfer: (c) =>
     c.svg(
-      c.path('M0 430 Q64 410 128 430 T256 430 T384 430 T512 430 L512 512 L0 512Z', '#36a9e0'),
-      c.path('M0 455 Q64 440 128 455 T256 455 T384 455 T512 455', 'none', { s: '#bfe9ff', sw: 6 }),
+      // a rounded patch of waves, so the picture sits on any backdrop
+      c.path('M40 440 Q40 418 80 420 Q120 404 160 420 T240 420 T320 420 T400 420 Q440 410 470 424 Q500 440 480 470 Q256 500 50 470 Q30 456 40 440Z', '#36a9e0'),
+      c.stroke('M90 450 q25 -10 50 0 M220 460 q25 -10 50 0 M350 452 q25 -10 50 0', '#bfe9ff', 6),
       c.path('M80 420 Q256 400 450 410 Q470 420 440 432 L100 436 Q70 432 80 420Z', '#ffffff'),
       c.line(250, 420, 250, 40, '#5b5f66', 10),
       c.path('M256 45 C370 110 400 250 380 400 L256 410Z', '#ff5a3c'),
