@@ -44,7 +44,7 @@ const dome = (c, x, y, r, col, tip = GOLD) =>
 const lattice = (c, x0, y0, x1, y1, col, step = 18) => {
   const lines = [];
   for (let y = y0; y < y1; y += step) lines.push(`M${x0} ${y} L${x1} ${y + step} M${x1} ${y} L${x0} ${y + step}`);
-  return c.stroke(lines.join(' '), col, 3, { o: 0.7 });
+  return c.stroke(lines.join(' '), col, 3.5, { o: 0.4 });
 };
 
 const tower = (c, { legCol, bands }) => {
@@ -58,7 +58,7 @@ const tower = (c, { legCol, bands }) => {
     clip,
     `<g clip-path="url(#tw)">`,
     fill,
-    lattice(c, 100, 60, 412, 420, '#00000055', 22),
+    lattice(c, 100, 60, 412, 420, '#000000', 22),
     `</g>`,
     c.rect(196, 226, 120, 16, 4, bands ? bands[2] : legCol),
     c.rect(150, 330, 212, 18, 4, bands ? bands[4] ?? bands[0] : legCol),
