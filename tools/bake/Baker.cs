@@ -65,12 +65,17 @@ public sealed class Baker(BakeOptions options, TextWriter log)
             plans.Add(new Planned(row, source, key, file));
         }
         if (errors.Count > 0)
-        {
-            foreach (var error in errors.Take(MaxListedErrors))
-                Console.Error.WriteLine($"bake: error: {error}");
-            throw new BakeException(errors.Count == 1 ? "a row has no source" : $"{errors.Count} rows have no source");
-        }
+            throw Listed(errors, "rows have no source");
         return plans;
+    }
+
+    // One line a row, so that each names its table line.
+    static BakeException Listed(List<string> errors, string summary)
+    {
+        var lines = errors.Take(MaxListedErrors).ToList();
+        if (errors.Count > MaxListedErrors)
+            lines.Add($"... {errors.Count} {summary} in all");
+        return new BakeException(string.Join('\n', lines));
     }
 
     static string OutputFile(Row row, Resolved source)
@@ -129,9 +134,7 @@ public sealed class Baker(BakeOptions options, TextWriter log)
         if (!failures.IsEmpty)
         {
             manifest.Save(options.OutDir);
-            foreach (var failure in failures.Order(StringComparer.Ordinal).Take(MaxListedErrors))
-                Console.Error.WriteLine($"bake: error: {failure}");
-            throw new BakeException(failures.Count == 1 ? "a row failed to bake" : $"{failures.Count} rows failed to bake");
+            throw Listed([.. failures.Order(StringComparer.Ordinal)], "rows failed to bake");
         }
         return dirty.Count;
     }

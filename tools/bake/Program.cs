@@ -7,6 +7,7 @@ try
 }
 catch (BakeException e)
 {
-    Console.Error.WriteLine($"bake: error: {e.Message}");
+    foreach (var line in e.Message.Split('\n'))
+        Console.Error.WriteLine($"bake: error: {line}");
     return 1;
 }

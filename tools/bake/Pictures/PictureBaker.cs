@@ -15,8 +15,8 @@ static class PictureBaker
         var scale = Math.Min(boxW / sourceW, boxH / sourceH);
         var w = sourceW * scale;
         var h = sourceH * scale;
-        return (Math.Round(w, UnitDecimals), Math.Round(h, UnitDecimals),
-            Math.Max(1, (int)Math.Round(w * density)), Math.Max(1, (int)Math.Round(h * density)));
+        return (Math.Round(w, UnitDecimals, MidpointRounding.AwayFromZero), Math.Round(h, UnitDecimals, MidpointRounding.AwayFromZero),
+            Math.Max(1, (int)Math.Round(w * density, MidpointRounding.AwayFromZero)), Math.Max(1, (int)Math.Round(h * density, MidpointRounding.AwayFromZero)));
     }
 
     /// <summary>Bakes the picture to a PNG file; returns its size in units.</summary>
