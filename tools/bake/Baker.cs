@@ -8,6 +8,8 @@ public sealed class Baker(BakeOptions options, TextWriter log)
 {
     // More missing rows than this are summed up rather than listed.
     const int MaxListedErrors = 20;
+    // A bitmap drawn more than this many times its own size looks blurred: worth a warning.
+    const double MaxEnlargement = 2;
 
     public int Run()
     {
@@ -99,6 +101,7 @@ public sealed class Baker(BakeOptions options, TextWriter log)
             return 0;
         var progress = new Progress(log, dirty.Count, dirty.All(p => p.Row.Kind == RowKind.Picture) ? "pictures" : "rows");
         var failures = new ConcurrentBag<string>();
+        var warnings = new ConcurrentBag<string>();
         Parallel.ForEach(dirty, plan =>
         {
             try
@@ -111,7 +114,9 @@ public sealed class Baker(BakeOptions options, TextWriter log)
                 switch (row.Kind)
                 {
                     case RowKind.Picture:
-                        var (w, h) = PictureBaker.Bake(plan.Source, resolver.NotoSvg, row, target);
+                        var (w, h, enlarged) = PictureBaker.Bake(plan.Source, resolver.NotoSvg, row, target);
+                        if (enlarged > MaxEnlargement)
+                            warnings.Add($"{row.Where}: '{row.Path}': {plan.Source.Spec} is drawn {enlarged:0.0} times its size and looks blurred");
                         output = new RowOutput(plan.Key, plan.Source.Spec, "sprite", plan.File, w, h, null);
                         break;
                     case RowKind.Voice:
@@ -131,6 +136,8 @@ public sealed class Baker(BakeOptions options, TextWriter log)
             progress.Step();
         });
         progress.End();
+        foreach (var warning in warnings.Order(StringComparer.Ordinal).Take(MaxListedErrors))
+            log.WriteLine($"bake: warning: {warning}");
         if (!failures.IsEmpty)
         {
             manifest.Save(options.OutDir);

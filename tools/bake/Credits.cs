@@ -8,6 +8,7 @@ static class Credits
 {
     public const string FileName = "CREDITS.md";
     static readonly string[] LicenceFilePatterns = ["LICENSE*", "LICENCE*", "COPYING*", "*License*.md", "*.copyright"];
+    static readonly EnumerationOptions AnyCase = new() { MatchCasing = MatchCasing.CaseInsensitive };
 
     public static bool Write(BakeOptions options)
     {
@@ -48,8 +49,35 @@ static class Credits
             var version = root.TryGetProperty("version", out var v) ? v.GetString() : "?";
             var licence = root.TryGetProperty("license", out var l) && l.ValueKind == JsonValueKind.String ? l.GetString() : "see below";
             text.Append($"\n## npm {name} {version} ({licence})\n");
-            AppendFiles(text, LicenceFilePatterns.SelectMany(p => Directory.EnumerateFiles(dir, p)).Distinct().Order(StringComparer.Ordinal));
+            var files = LicenceFilePatterns.SelectMany(p => Directory.EnumerateFiles(dir, p, AnyCase)).Distinct().Order(StringComparer.Ordinal).ToList();
+            if (files.Count > 0)
+                AppendFiles(text, files);
+            else
+                AppendStatement(dir, text);
         }
+    }
+
+    // A pack without a licence file states its author and licence in its metadata or its README.
+    static void AppendStatement(string dir, StringBuilder text)
+    {
+        var info = Path.Combine(dir, "info.json");
+        if (File.Exists(info))
+        {
+            using var doc = JsonDocument.Parse(File.ReadAllBytes(info));
+            var root = doc.RootElement;
+            string Get(string a, string b) => root.TryGetProperty(a, out var x) && x.TryGetProperty(b, out var y) ? y.GetString() ?? "" : "";
+            text.Append($"\n{root.GetProperty("name").GetString()} by {Get("author", "name")} ({Get("author", "url")}), "
+                        + $"licensed under {Get("license", "title")} ({Get("license", "url")}).\n");
+        }
+        var readme = Path.Combine(dir, "README.md");
+        if (!File.Exists(readme))
+            return;
+        var lines = File.ReadAllLines(readme);
+        var start = Array.FindIndex(lines, l => l.StartsWith('#') && l.Contains("License", StringComparison.OrdinalIgnoreCase));
+        if (start < 0)
+            return;
+        var section = lines.Skip(start + 1).TakeWhile(l => !l.StartsWith('#') && !l.StartsWith('[')).Select(l => l.Replace("<br />", "").Trim());
+        text.Append('\n').Append(string.Join("\n", section).Trim()).Append('\n');
     }
 
     static void AppendDebian(BakeOptions options, StringBuilder text)

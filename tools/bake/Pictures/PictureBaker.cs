@@ -19,25 +19,26 @@ static class PictureBaker
             Math.Max(1, (int)Math.Round(w * density, MidpointRounding.AwayFromZero)), Math.Max(1, (int)Math.Round(h * density, MidpointRounding.AwayFromZero)));
     }
 
-    /// <summary>Bakes the picture to a PNG file; returns its size in units.</summary>
-    public static (double W, double H) Bake(Resolved source, Func<string, string> notoSvg, Row row, string outFile)
+    /// <summary>Bakes the picture to a PNG file; returns its size in units and how much a bitmap was enlarged.</summary>
+    public static (double W, double H, double Enlarged) Bake(Resolved source, Func<string, string> notoSvg, Row row, string outFile)
     {
         var density = Tables.PixelsPerUnit[row.Space];
-        (double, double) fitted;
+        (double W, double H) fitted;
+        var enlarged = 0.0;
         using var image = source.Format switch
         {
             SourceFormat.Svg => RenderSvg(source, notoSvg, row, density, out fitted),
-            SourceFormat.Raster => ResizeBitmap(source, row, density, out fitted),
+            SourceFormat.Raster => ResizeBitmap(source, row, density, out fitted, out enlarged),
             _ => throw new BakeException($"{row.Where}: '{row.Path}': '{source.Spec}' is not a picture"),
         };
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         Directory.CreateDirectory(Path.GetDirectoryName(outFile)!);
         using (var stream = File.Create(outFile))
             png.SaveTo(stream);
-        return fitted;
+        return (fitted.W, fitted.H, enlarged);
     }
 
-    static SKImage RenderSvg(Resolved source, Func<string, string> notoSvg, Row row, double density, out (double, double) fitted)
+    static SKImage RenderSvg(Resolved source, Func<string, string> notoSvg, Row row, double density, out (double W, double H) fitted)
     {
         using var svg = source.NotoIcon != null ? SKSvg.CreateFromSvg(notoSvg(source.NotoIcon)) : SKSvg.CreateFromFile(source.File);
         var picture = svg.Picture ?? throw new BakeException($"{row.Where}: '{row.Path}': '{source.Spec}' is not a readable SVG");
@@ -55,12 +56,13 @@ static class PictureBaker
         return surface.Snapshot();
     }
 
-    static SKImage ResizeBitmap(Resolved source, Row row, double density, out (double, double) fitted)
+    static SKImage ResizeBitmap(Resolved source, Row row, double density, out (double W, double H) fitted, out double enlarged)
     {
         using var bitmap = SKBitmap.Decode(source.File)
             ?? throw new BakeException($"{row.Where}: '{row.Path}': '{source.Spec}' is not a readable picture");
         var (w, h, pw, ph) = Fit(bitmap.Width, bitmap.Height, row.Width, row.Height, density);
         fitted = (w, h);
+        enlarged = (double)pw / bitmap.Width;
         using var original = SKImage.FromBitmap(bitmap);
         using var surface = SKSurface.Create(new SKImageInfo(pw, ph, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Clear(SKColors.Transparent);
