@@ -63,7 +63,7 @@ public sealed class Baker(BakeOptions options, TextWriter log)
             if (files.TryGetValue(file, out var other))
                 throw new BakeException($"{row.Where}: '{row.Path}' would be written to {file} like '{other.Path}' ({other.Where})");
             files[file] = row;
-            var key = Hashing.OfText($"{row.Definition}\t{source.Spec}\t{manifest.HashOf(source.File)}");
+            var key = Hashing.OfText($"{row.Definition}\t{source.Text}\t{manifest.HashOf(source.File)}");
             plans.Add(new Planned(row, source, key, file));
         }
         if (errors.Count > 0)
@@ -85,7 +85,7 @@ public sealed class Baker(BakeOptions options, TextWriter log)
         var name = IoUtil.FileNameOf(row.Path);
         var expected = row.Kind == RowKind.Picture ? [SourceFormat.Svg, SourceFormat.Raster] : new[] { SourceFormat.Wav, SourceFormat.Ogg };
         if (!expected.Contains(source.Format))
-            throw new BakeException($"{row.Where}: '{row.Path}': '{source.Spec}' is not a {(row.Kind == RowKind.Picture ? "picture" : "sound")}"
+            throw new BakeException($"{row.Where}: '{row.Path}': '{source.Text}' is not a {(row.Kind == RowKind.Picture ? "picture" : "sound")}"
                                     + (row.Kind == RowKind.Sound ? " (a picture row needs a size and a space)" : ""));
         return row.Kind switch
         {
@@ -116,21 +116,21 @@ public sealed class Baker(BakeOptions options, TextWriter log)
                     case RowKind.Picture:
                         var (w, h, enlarged) = PictureBaker.Bake(plan.Source, resolver.NotoSvg, row, target);
                         if (enlarged > MaxEnlargement)
-                            warnings.Add($"{row.Where}: '{row.Path}': {plan.Source.Spec} is drawn {enlarged:0.0} times its size and looks blurred");
-                        output = new RowOutput(plan.Key, plan.Source.Spec, "sprite", plan.File, w, h, null);
+                            warnings.Add($"{row.Where}: '{row.Path}': {plan.Source.Text} is drawn {enlarged:0.0} times its size and looks blurred");
+                        output = new RowOutput(plan.Key, plan.Source.Text, "sprite", plan.File, w, h, null);
                         break;
                     case RowKind.Voice:
-                        output = new RowOutput(plan.Key, plan.Source.Spec, "clip", plan.File, null, null, SoundBaker.CopyVoice(plan.Source, target));
+                        output = new RowOutput(plan.Key, plan.Source.Text, "clip", plan.File, null, null, SoundBaker.CopyVoice(plan.Source, target));
                         break;
                     default:
-                        output = new RowOutput(plan.Key, plan.Source.Spec, "clip", plan.File, null, null, SoundBaker.Bake(plan.Source, row, target));
+                        output = new RowOutput(plan.Key, plan.Source.Text, "clip", plan.File, null, null, SoundBaker.Bake(plan.Source, row, target));
                         break;
                 }
                 manifest.Rows[row.Path] = output;
             }
             catch (Exception e) when (e is not OutOfMemoryException)
             {
-                var message = e is BakeException ? e.Message : $"{plan.Row.Where}: '{plan.Row.Path}': {plan.Source.Spec}: {e.Message}";
+                var message = e is BakeException ? e.Message : $"{plan.Row.Where}: '{plan.Row.Path}': {plan.Source.Text}: {e.Message}";
                 failures.Add(message);
             }
             progress.Step();

@@ -22,13 +22,13 @@ static class Fonts
             if (source is not { Format: SourceFormat.Font })
                 throw new BakeException($"{where}: font '{cells[0]}': none of its sources exists ({cells[1]})");
             var file = $"fonts/{cells[0]}{Path.GetExtension(source.File).ToLowerInvariant()}";
-            var key = Hashing.OfText($"{row.Definition}\t{source.Spec}\t{manifest.HashOf(source.File)}");
+            var key = Hashing.OfText($"{row.Definition}\t{source.Text}\t{manifest.HashOf(source.File)}");
             var target = Path.Combine(options.OutDir, file);
             if (!(manifest.Rows.TryGetValue(row.Path, out var old) && old.Key == key && old.File == file && File.Exists(target)))
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(target)!);
                 File.Copy(source.File, target, overwrite: true);
-                manifest.Rows[row.Path] = new RowOutput(key, source.Spec, "font", file, null, null, null);
+                manifest.Rows[row.Path] = new RowOutput(key, source.Text, "font", file, null, null, null);
             }
             result[cells[0]] = file;
         }

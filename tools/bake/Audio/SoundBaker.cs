@@ -17,7 +17,7 @@ static class SoundBaker
         {
             SourceFormat.Wav => WavFile.Read(source.File),
             SourceFormat.Ogg => ReadOgg(source.File),
-            _ => throw new BakeException($"{row.Where}: '{row.Path}': '{source.Spec}' is not a sound"),
+            _ => throw new BakeException($"{row.Where}: '{row.Path}': '{source.Text}' is not a sound"),
         };
         var ready = Fade(TrimLead(pcm));
         WavFile.Write(outFile, ready);

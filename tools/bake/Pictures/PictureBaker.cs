@@ -29,7 +29,7 @@ static class PictureBaker
         {
             SourceFormat.Svg => RenderSvg(source, notoSvg, row, density, out fitted),
             SourceFormat.Raster => ResizeBitmap(source, row, density, out fitted, out enlarged),
-            _ => throw new BakeException($"{row.Where}: '{row.Path}': '{source.Spec}' is not a picture"),
+            _ => throw new BakeException($"{row.Where}: '{row.Path}': '{source.Text}' is not a picture"),
         };
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         Directory.CreateDirectory(Path.GetDirectoryName(outFile)!);
@@ -41,10 +41,10 @@ static class PictureBaker
     static SKImage RenderSvg(Resolved source, Func<string, string> notoSvg, Row row, double density, out (double W, double H) fitted)
     {
         using var svg = source.NotoIcon != null ? SKSvg.CreateFromSvg(notoSvg(source.NotoIcon)) : SKSvg.CreateFromFile(source.File);
-        var picture = svg.Picture ?? throw new BakeException($"{row.Where}: '{row.Path}': '{source.Spec}' is not a readable SVG");
+        var picture = svg.Picture ?? throw new BakeException($"{row.Where}: '{row.Path}': '{source.Text}' is not a readable SVG");
         var cull = picture.CullRect;
         if (cull.Width <= 0 || cull.Height <= 0)
-            throw new BakeException($"{row.Where}: '{row.Path}': '{source.Spec}' has no size (give it a viewBox)");
+            throw new BakeException($"{row.Where}: '{row.Path}': '{source.Text}' has no size (give it a viewBox)");
         var (w, h, pw, ph) = Fit(cull.Width, cull.Height, row.Width, row.Height, density);
         fitted = (w, h);
         using var surface = SKSurface.Create(new SKImageInfo(pw, ph, SKColorType.Rgba8888, SKAlphaType.Premul));
@@ -59,7 +59,7 @@ static class PictureBaker
     static SKImage ResizeBitmap(Resolved source, Row row, double density, out (double W, double H) fitted, out double enlarged)
     {
         using var bitmap = SKBitmap.Decode(source.File)
-            ?? throw new BakeException($"{row.Where}: '{row.Path}': '{source.Spec}' is not a readable picture");
+            ?? throw new BakeException($"{row.Where}: '{row.Path}': '{source.Text}' is not a readable picture");
         var (w, h, pw, ph) = Fit(bitmap.Width, bitmap.Height, row.Width, row.Height, density);
         fitted = (w, h);
         enlarged = (double)pw / bitmap.Width;
