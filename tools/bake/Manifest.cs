@@ -35,8 +35,15 @@ sealed class Manifest
     public void Save(string outDir)
     {
         Directory.CreateDirectory(outDir);
-        Files = new(Files.OrderBy(p => p.Key, StringComparer.Ordinal), StringComparer.Ordinal);
-        IoUtil.WriteIfChanged(Path.Combine(outDir, FileName), JsonSerializer.SerializeToUtf8Bytes(this, Json));
+        // Sorted, so that an unchanged manifest is written byte for byte the same and left alone.
+        var snapshot = new
+        {
+            BakerVersion,
+            PacksKey,
+            Files = new SortedDictionary<string, FileStamp>(Files, StringComparer.Ordinal),
+            Rows = new SortedDictionary<string, RowOutput>(Rows, StringComparer.Ordinal),
+        };
+        IoUtil.WriteIfChanged(Path.Combine(outDir, FileName), JsonSerializer.SerializeToUtf8Bytes(snapshot, Json));
     }
 
     /// <summary>The content hash of a file, recomputed only when its size or time changed.</summary>
