@@ -142,53 +142,37 @@ function alphabetKey(d, texts, kind = 'rounded', size = 66) {
 }
 
 // The nine looks of the call key: each a green shape carrying a white handset.
+// Shapes made of several circles are drawn outline first, then fill, so they read as one piece.
 function callShape(i, d) {
   const greens = ['#3fcf6a', '#2fbf80', '#5ad65a', '#34c29a', '#48d07a', '#6ccf3a', '#2bb870', '#42c95c', '#1fbf8f'];
   const c = greens[i];
-  const face = d.rad([[light(c, 0.3), 0], [c, 0.6], [dark(c, 0.1), 1]], 0.4, 0.3, 0.8);
+  const face = d.radU([[light(c, 0.3), 0], [c, 0.6], [dark(c, 0.1), 1]], 80, 34, 110);
   const edge = dark(c, 0.35);
   const cx = 100;
   const cy = 58;
+  const ring = (n, r, pr, rot = -Math.PI / 2) =>
+    Array.from({ length: n }, (_, k) => {
+      const a = rot + (k / n) * Math.PI * 2;
+      return `<circle cx="${(cx + Math.cos(a) * r).toFixed(1)}" cy="${(cy + Math.sin(a) * r).toFixed(1)}" r="${pr}"`;
+    });
   const shapes = [
-    `${rr(8, 6, 184, 104, 40)}`, // rounded cap
-    `<ellipse cx="${cx}" cy="${cy}" rx="92" ry="52"`, // oval
-    `<circle cx="${cx}" cy="${cy}" r="54"`, // round
-    `<path d="${starPath(cx, cy + 4, 60, 32, 5)}" stroke-linejoin="round"`, // star
-    `<path d="${heartPath(cx, cy + 2, 118)}"`, // heart
-    `<path d="${flower(cx, cy, 30, 26)}"`, // flower
-    `<path d="${cloud(cx, cy)}"`, // cloud
-    `<path d="M${cx - 48},${cy - 52} h96 l44,52 l-44,52 h-96 l-44,-52Z" stroke-linejoin="round"`, // hexagon
-    `${rr(48, 4, 104, 108, 30)} transform="rotate(45 100 58) scale(1)"`, // diamond-ish tilted square
-  ];
-  const shape = shapes[i];
-  const hs = [86, 80, 84, 60, 70, 66, 78, 82, 70][i];
-  return `<g transform="translate(0 4)">${shape} fill="${dark(c, 0.3)}"/></g>
-${shape} fill="${face}" stroke="${edge}" stroke-width="4"/>
+    [`${rr(8, 6, 184, 104, 40)}`], // rounded cap
+    [`<ellipse cx="${cx}" cy="${cy}" rx="92" ry="52"`], // oval
+    [`<circle cx="${cx}" cy="${cy}" r="54"`], // round
+    [`<path d="${starPath(cx, cy + 4, 60, 32, 5)}" stroke-linejoin="round"`], // star
+    [`<path d="${heartPath(cx, cy + 2, 118)}"`], // heart
+    [...ring(6, 30, 24), `<circle cx="${cx}" cy="${cy}" r="32"`], // flower
+    [`<circle cx="58" cy="70" r="30"`, `<circle cx="92" cy="46" r="38"`, `<circle cx="136" cy="56" r="32"`, `<circle cx="154" cy="78" r="26"`, `${rr(40, 62, 130, 42, 21)}`], // cloud
+    [`<path d="M${cx - 48},${cy - 52} h96 l44,52 l-44,52 h-96 l-44,-52Z" stroke-linejoin="round"`], // hexagon
+    [...ring(10, 40, 16, 0), `<circle cx="${cx}" cy="${cy}" r="44"`], // sun with round rays
+  ][i];
+  const hs = [86, 80, 84, 60, 70, 66, 72, 82, 66][i];
+  const shadow = shapes.map((s) => `${s} fill="${dark(c, 0.3)}"/>`).join('');
+  const rim = shapes.map((s) => `${s} fill="${edge}" stroke="${edge}" stroke-width="8"/>`).join('');
+  const body = shapes.map((s) => `${s} fill="${face}"/>`).join('');
+  return `<g transform="translate(0 4)">${shadow}</g>${rim}${body}
 <path d="${handsetPath(cx, cy + 2, hs)}" fill="#fff" stroke="${dark(c, 0.2)}" stroke-width="2"/>
 <ellipse cx="${cx - 26}" cy="${cy - 30}" rx="18" ry="7" fill="#fff" opacity="0.45"/>`;
-}
-
-function flower(cx, cy, r, pr) {
-  let dstr = '';
-  const n = 6;
-  const pts = [];
-  for (let k = 0; k < n; k++) {
-    const a = (k / n) * Math.PI * 2 - Math.PI / 2;
-    pts.push([cx + Math.cos(a) * r, cy + Math.sin(a) * r]);
-  }
-  // petals as circles joined into one outline: approximate with a scalloped blob
-  const ring = [];
-  for (let k = 0; k < n * 2; k++) {
-    const a = (k / (n * 2)) * Math.PI * 2 - Math.PI / 2;
-    const rr2 = k % 2 ? r + pr * 0.35 : r + pr;
-    ring.push([cx + Math.cos(a) * rr2, cy + Math.sin(a) * rr2]);
-  }
-  dstr = blobPath(ring);
-  return dstr;
-}
-
-function cloud(cx, cy) {
-  return blobPath([[cx - 84, cy + 30], [cx - 90, cy], [cx - 60, cy - 26], [cx - 30, cy - 50], [cx + 14, cy - 48], [cx + 40, cy - 30], [cx + 76, cy - 28], [cx + 92, cy + 6], [cx + 70, cy + 44], [cx, cy + 50], [cx - 60, cy + 48]]);
 }
 
 function arrow(dir) {

@@ -40,6 +40,12 @@ export class Doc {
     this.defs.push(`<radialGradient id="${id}" cx="${cx}" cy="${cy}" r="${r}" fx="${fx}" fy="${fy}">${stopList(stops)}</radialGradient>`);
     return `url(#${id})`;
   }
+  // Radial gradient in picture units, for shapes made of several pieces.
+  radU(stops, cx, cy, r) {
+    const id = this.id();
+    this.defs.push(`<radialGradient id="${id}" gradientUnits="userSpaceOnUse" cx="${cx}" cy="${cy}" r="${r}" fx="${cx}" fy="${cy}">${stopList(stops)}</radialGradient>`);
+    return `url(#${id})`;
+  }
   blur(sd) {
     const id = this.id();
     this.defs.push(`<filter id="${id}" x="-50%" y="-50%" width="200%" height="200%"><feGaussianBlur stdDeviation="${sd}"/></filter>`);
@@ -110,7 +116,20 @@ export function textPath(text, cx, cy, size, kind = 'rounded') {
   const b = probe.getBoundingBox();
   const dx = cx - (b.x1 + b.x2) / 2;
   const dy = cy - (b.y1 + b.y2) / 2;
-  return f.getPath(text, dx, dy, size).toPathData(1);
+  return pathData(f.getPath(text, dx, dy, size));
+}
+
+// Writes glyph outlines ourselves: the library's own writer can emit NaN for some sizes.
+function pathData(p) {
+  const n = (v) => (Math.round(v * 10) / 10).toString();
+  return p.commands
+    .map((c) => {
+      if (c.type === 'M' || c.type === 'L') return `${c.type}${n(c.x)} ${n(c.y)}`;
+      if (c.type === 'Q') return `Q${n(c.x1)} ${n(c.y1)} ${n(c.x)} ${n(c.y)}`;
+      if (c.type === 'C') return `C${n(c.x1)} ${n(c.y1)} ${n(c.x2)} ${n(c.y2)} ${n(c.x)} ${n(c.y)}`;
+      return 'Z';
+    })
+    .join('');
 }
 
 // Width and height of the ink box of `text`.
