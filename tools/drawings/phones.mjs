@@ -144,9 +144,9 @@ ${gloss(140, 42, 9, 6)}
     nose(d) {
       const m = d.rad([['#fff3d6', 0], ['#f6dcaa', 1]], 0.5, 0.35, 0.7);
       return `<ellipse cx="85" cy="54" rx="80" ry="50" fill="${m}" stroke="#d9a74e" stroke-width="4"/>
-<ellipse cx="55" cy="40" rx="10" ry="13" fill="#7a4420" transform="rotate(-20 55 40)"/>
-<ellipse cx="115" cy="40" rx="10" ry="13" fill="#7a4420" transform="rotate(20 115 40)"/>
-<path d="M52,70 Q85,98 118,70" fill="none" stroke="#5e3512" stroke-width="6" stroke-linecap="round"/>`;
+<ellipse cx="44" cy="36" rx="7" ry="10" fill="#9a5a2a" transform="rotate(-35 44 36)"/>
+<ellipse cx="126" cy="36" rx="7" ry="10" fill="#9a5a2a" transform="rotate(35 126 36)"/>
+<path d="M40,72 Q85,104 130,72" fill="none" stroke="#5e3512" stroke-width="6" stroke-linecap="round"/>`;
     },
   },
   {
@@ -173,9 +173,9 @@ ${dots.map(([x, y]) => `<circle cx="${x}" cy="${y}" r="5" fill="#7d6c9e"/>`).joi
       const s = d.rad([['#d9cff0', 0], ['#b3a4d2', 1]], 0.5, 0.3, 0.7);
       return `<ellipse cx="85" cy="56" rx="82" ry="52" fill="${s}" stroke="#6f5f92" stroke-width="5"/>
 ${gloss(60, 24, 22, 8)}
-<ellipse cx="52" cy="48" rx="13" ry="17" fill="#4b3d6b" transform="rotate(-15 52 48)"/>
-<ellipse cx="118" cy="48" rx="13" ry="17" fill="#4b3d6b" transform="rotate(15 118 48)"/>
-<path d="M50,80 Q85,102 120,80" fill="none" stroke="#3e3156" stroke-width="6" stroke-linecap="round"/>`;
+<ellipse cx="44" cy="34" rx="9" ry="12" fill="#5b4a80" transform="rotate(-40 44 34)"/>
+<ellipse cx="126" cy="34" rx="9" ry="12" fill="#5b4a80" transform="rotate(40 126 34)"/>
+<path d="M30,74 Q85,108 140,74" fill="none" stroke="#3e3156" stroke-width="6" stroke-linecap="round"/>`;
     },
   },
   {
@@ -265,20 +265,20 @@ function caseDoc(a) {
 
 function badge(a) {
   const d = new Doc(ICON, ICON);
-  const ring = d.lin([light(a.skin, 0.45), mix(a.skin, '#ffffff', 0.1)]);
+  const ring = d.lin([light(a.skin, 0.7), light(a.skin, 0.45)]);
   const head = d.rad([[light(a.skin, 0.25), 0], [a.skin, 0.7], [dark(a.skin, 0.1), 1]], 0.4, 0.3, 0.8);
   d.add(`<circle cx="75" cy="75" r="72" fill="${ring}" stroke="${dark(a.skin, 0.3)}" stroke-width="4"/>`);
   // ears: the same drawings as the phone's, small, standing on the head
-  const ear = (side, x) => `<g transform="translate(${x} 22) scale(0.3) translate(${-EAR_PIVOT[0]} ${-EAR_PIVOT[1]})">${a.ear(d, side)}</g>`;
-  d.add(ear('l', 44), ear('r', 106));
-  const headShape = `<ellipse cx="75" cy="82" rx="50" ry="46"`;
+  const ear = (side, x) => `<g transform="translate(${x} 56) scale(0.24) translate(${-EAR_PIVOT[0]} ${-EAR_PIVOT[1]})">${a.ear(d, side)}</g>`;
+  d.add(ear('l', 46), ear('r', 104));
+  const headShape = `<ellipse cx="75" cy="90" rx="46" ry="42"`;
   d.add(`<g clip-path="${d.clip(`${headShape}/>`)}">${headShape} fill="${head}"/>`);
   // the case's face markings, scaled so that its eyes land on the badge's
-  d.add(`<g transform="translate(75 74) scale(0.17) translate(-410 -115)">${a.caseMarks(d, rng(3))}${a.caseOver(d)}</g></g>`);
+  d.add(`<g transform="translate(75 84) scale(0.16) translate(-410 -115)">${a.caseMarks(d, rng(3))}${a.caseOver(d)}</g></g>`);
   d.add(`${headShape} fill="none" stroke="${dark(a.skin, 0.4)}" stroke-width="4"/>`);
-  const eye = (x) => `<g transform="translate(${x} 72) scale(0.25) translate(-60 -60)">${eyeOpen(d, a.ink)}</g>`;
-  d.add(eye(56), eye(94));
-  d.add(`<g transform="translate(75 98) scale(0.4) translate(-85 -45)">${a.nose(d)}</g>`);
+  const eye = (x) => `<g transform="translate(${x} 82) scale(0.23) translate(-60 -60)">${eyeOpen(d, a.ink)}</g>`;
+  d.add(eye(58), eye(92));
+  d.add(`<g transform="translate(75 106) scale(0.36) translate(-85 -45)">${a.nose(d)}</g>`);
   return d;
 }
 
