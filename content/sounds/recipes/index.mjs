@@ -1,0 +1,9 @@
+// Every synthesised sound by the name it is written under.
+import { sounds as ui } from './ui.mjs';
+
+const modules = [ui];
+export const catalogue = {};
+for (const m of modules) for (const [name, recipe] of Object.entries(m)) {
+  if (catalogue[name]) throw new Error(`sound ${name} is defined twice`);
+  catalogue[name] = recipe;
+}
