@@ -41,6 +41,8 @@ const BASSLINES = {
   rootFifth: (c, at, len) => range(at, len, 2).map((b, i) => [b, 1.8, 36 + (i % 2 ? (c.root + 7) % 12 : c.bass), 80]),
   beats: (c, at, len) => range(at, len, 1).map((b, i) => [b, 0.8, 36 + (i % 2 && len > 2 ? (c.root + 7) % 12 : c.bass), 78]),
   waltz: (c, at, len) => range(at, len, 3).map((b) => [b, 0.9, 36 + c.bass, 82]),
+  // For 6/8 counted in eighths: root on one, fifth on four.
+  dotted: (c, at, len) => range(at, len, 3).map((b, i) => [b, 2.7, 36 + (i % 2 ? (c.root + 7) % 12 : c.bass), 80]),
   bounce: (c, at, len) => range(at, len, 1).map((b, i) => [b, 0.45, 36 + [c.bass, c.root + 7, c.root + 12, c.root + 7][i % 4] % 24, 80]),
 };
 
@@ -57,6 +59,7 @@ export const GROOVES = {
   waltz: { bar: [[0, 'kick', 60], [1, 'closedHat', 35], [2, 'closedHat', 35]] },
   march: { bar: [[0, 'kick', 66], [1, 'snare', 42], [2, 'kick', 60], [3, 'snare', 42], [3.5, 'snare', 30]] },
   shaker: { bar: range(0, 4, 0.5).map((b, i) => [b, 'shaker', i % 2 ? 26 : 40]) },
+  sixEight: { bar: [[0, 'kick', 58], [3, 'kick', 46], ...range(0, 6, 1).map((b, i) => [b, 'shaker', i % 3 ? 24 : 38])] },
   tambourine: { bar: [[1, 'tambourine', 45], [3, 'tambourine', 45], [0, 'kick', 55], [2, 'kick', 50]] },
 };
 
@@ -76,9 +79,16 @@ export function arrange(tune) {
       const t = { program, volume: tune.leadVolume ?? 110, reverb: 45, notes: [] };
       leadTracks.set(program, t); tracks.push(t);
     }
-    const at = start + i * one - (i === 0 ? 0 : 0);
-    leadTracks.get(program).notes.push(...parseMelody(tune.melody, at, (tune.transpose ?? 0) + (p.transpose ?? 0))
-      .map(([b, d, k]) => [b, d * (tune.legato ?? 0.92), k, p.velocity ?? 96]));
+    const at = start + i * one;
+    const notes = parseMelody(tune.melody, at, (tune.transpose ?? 0) + (p.transpose ?? 0));
+    leadTracks.get(program).notes.push(...notes.map(([b, d, k]) => [b, d * (tune.legato ?? 0.92), k, p.velocity ?? 96]));
+    // A round: a second voice enters `canon.delay` beats later (until the end of the pass).
+    if (p.canon && tune.canon) {
+      const end = at + one;
+      tracks.push({ program: tune.canon.program, volume: tune.canon.volume ?? 85, reverb: 50,
+        notes: notes.map(([b, d, k]) => [b + tune.canon.delay, d * 0.92, k + (tune.canon.transpose ?? 0), 84])
+          .filter(([b]) => b < end - 1e-9).map(([b, d, k, v]) => [b, Math.min(d, end - b), k, v]) });
+    }
   });
   const total = start + passes.length * one;
   const chords = [];

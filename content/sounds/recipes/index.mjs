@@ -1,7 +1,8 @@
 // Every synthesised sound by the name it is written under.
 import { sounds as ui } from './ui.mjs';
+import { sounds as songs } from './songs.mjs';
 
-const modules = [ui];
+const modules = [ui, songs];
 export const catalogue = {};
 for (const m of modules) for (const [name, recipe] of Object.entries(m)) {
   if (catalogue[name]) throw new Error(`sound ${name} is defined twice`);
