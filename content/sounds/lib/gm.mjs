@@ -29,11 +29,13 @@ export async function renderScore(score, { repeat = 1, keep = null } = {}) {
   const spb = 60 / score.bpm;
   const length = score.beats ?? Math.max(...score.tracks.flatMap((t) => t.notes.map(([b, d]) => b + d)));
   const events = [];
-  let melodic = 0;
-  score.tracks.forEach((track) => {
-    const ch = track.drums ? DRUM_CHANNEL : melodic++ === DRUM_CHANNEL ? ++melodic - 1 : melodic - 1;
-    track.channel = ch;
-  });
+  // Melodic tracks take channels in turn, stepping over the drum channel.
+  const free = [...Array(16).keys()].filter((c) => c !== DRUM_CHANNEL);
+  let next = 0;
+  for (const track of score.tracks) {
+    if (!track.drums && next >= free.length) throw new Error('more than fifteen melodic tracks');
+    track.channel = track.drums ? DRUM_CHANNEL : free[next++];
+  }
   for (let r = 0; r < repeat; r++) {
     for (const track of score.tracks) {
       for (const [beat, beats, key, vel = 90, bend] of track.notes) {

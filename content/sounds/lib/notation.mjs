@@ -5,18 +5,28 @@
 const STEPS = { c: 0, d: 2, e: 4, f: 5, g: 7, a: 9, b: 11 };
 const LENGTHS = { w: 4, h: 2, q: 1, e: 0.5, s: 0.25, x: 1 / 3 };
 
-// Returns [[beat, beats, key], ...] starting at beat `at`.
+// Returns [[beat, beats, key], ...] starting at beat `at`. "[C4E4G4]q" sounds the notes together.
 export function melody(text, at = 0, transpose = 0) {
   const out = [];
   let beat = at, octave = 4;
+  const pitch = (name, acc, oct) => {
+    if (oct) octave = Number(oct);
+    return 12 * (octave + 1) + STEPS[name.toLowerCase()] + (acc === '#' ? 1 : acc === 'b' ? -1 : 0) + transpose;
+  };
   for (const token of text.trim().split(/\s+/)) {
+    const group = /^\[([^\]]+)\]([whqesx])(\.?)$/.exec(token);
+    if (group) {
+      const beats = LENGTHS[group[2]] * (group[3] ? 1.5 : 1);
+      for (const m of group[1].matchAll(/([a-gA-G])([#b]?)(\d?)/g)) out.push([beat, beats, pitch(m[1], m[2], m[3])]);
+      beat += beats;
+      continue;
+    }
     const m = /^([a-gA-GrR])([#b]?)(\d?)([whqesx])(\.?)(~?)$/.exec(token);
     if (!m) throw new Error(`bad note ${token}`);
     const [, name, acc, oct, len, dot, tie] = m;
     const beats = LENGTHS[len] * (dot ? 1.5 : 1);
     if (name.toLowerCase() !== 'r') {
-      if (oct) octave = Number(oct);
-      const key = 12 * (octave + 1) + STEPS[name.toLowerCase()] + (acc === '#' ? 1 : acc === 'b' ? -1 : 0) + transpose;
+      const key = pitch(name, acc, oct);
       const prev = out[out.length - 1];
       if (prev && prev.tie && prev[2] === key) { prev[1] += beats; prev.tie = tie === '~'; }
       else { const n = [beat, beats, key]; n.tie = tie === '~'; out.push(n); }
@@ -27,7 +37,7 @@ export function melody(text, at = 0, transpose = 0) {
 }
 
 export const melodyLength = (text) => text.trim().split(/\s+/).reduce((s, t) => {
-  const m = /([whqesx])(\.?)~?$/.exec(t); return s + LENGTHS[m[1]] * (m[2] ? 1.5 : 1);
+  const m = /([whqesx])(\.?)~?$/.exec(t); if (!m) throw new Error(`bad note ${t}`); return s + LENGTHS[m[1]] * (m[2] ? 1.5 : 1);
 }, 0);
 
 const QUALITIES = {

@@ -1,8 +1,10 @@
 // Every synthesised sound by the name it is written under.
 import { sounds as ui } from './ui.mjs';
 import { sounds as songs } from './songs.mjs';
+import { sounds as instruments } from './instruments.mjs';
+import { sounds as flags } from './flags.mjs';
 
-const modules = [ui, songs];
+const modules = [ui, songs, instruments, flags];
 export const catalogue = {};
 for (const m of modules) for (const [name, recipe] of Object.entries(m)) {
   if (catalogue[name]) throw new Error(`sound ${name} is defined twice`);
