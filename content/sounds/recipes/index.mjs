@@ -3,8 +3,9 @@ import { sounds as ui } from './ui.mjs';
 import { sounds as songs } from './songs.mjs';
 import { sounds as instruments } from './instruments.mjs';
 import { sounds as flags } from './flags.mjs';
+import { sounds as vehicles } from './vehicles.mjs';
 
-const modules = [ui, songs, instruments, flags];
+const modules = [ui, songs, instruments, flags, vehicles];
 export const catalogue = {};
 for (const m of modules) for (const [name, recipe] of Object.entries(m)) {
   if (catalogue[name]) throw new Error(`sound ${name} is defined twice`);
