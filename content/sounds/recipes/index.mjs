@@ -4,8 +4,9 @@ import { sounds as songs } from './songs.mjs';
 import { sounds as instruments } from './instruments.mjs';
 import { sounds as flags } from './flags.mjs';
 import { sounds as vehicles } from './vehicles.mjs';
+import { sounds as animals } from './animals.mjs';
 
-const modules = [ui, songs, instruments, flags, vehicles];
+const modules = [ui, songs, instruments, flags, vehicles, animals];
 export const catalogue = {};
 for (const m of modules) for (const [name, recipe] of Object.entries(m)) {
   if (catalogue[name]) throw new Error(`sound ${name} is defined twice`);
