@@ -2,7 +2,7 @@
 import { SR, dbGain } from './dsp.mjs';
 
 // Loudness of the loud part, in dBFS RMS, by level class; speech sits at about -18.
-export const LEVELS = { fx: -16, call: -16, music: -20, loop: -22 };
+export const LEVELS = { fx: -16, soft: -22, music: -20, loop: -22 };
 const CEILING_DB = -1.5;
 const WINDOW_S = 0.05;
 const LOUD_PART_DB = 20;          // windows within this of the loudest count as the loud part
