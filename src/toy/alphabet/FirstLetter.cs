@@ -1,8 +1,10 @@
 using System.Numerics;
 using ToyPhone.Platform;
+using ToyPhone.Toy.Alphabet;
 using ToyPhone.Toy.Shell;
 
-namespace ToyPhone.Toy.Alphabet;
+// In the toy's root namespace, so the home menu reaches it as it reaches every first item.
+namespace ToyPhone.Toy;
 
 /// <summary>The picture word of the alphabet's first item, kept by the run between openings.</summary>
 public sealed class FirstLetterWord
