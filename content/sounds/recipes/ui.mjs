@@ -49,7 +49,7 @@ const LOOP_TUNE = {
   melody: 'A4q C5q F5h G5q A5e G5e F5h D5q F5q Bb5q. A5e G5h. Rq ' +
     'C5q F5q A5h G5q F5e E5e D5h E5q G5q C6q. Bb5e A5h. Rq ' +
     'A5q G5q F5h Bb5q A5q G5h G5q F5q E5q G5q F5q C5q D5q E5q ' +
-    'F5q A5q G5q. F5e E5q D5q E5q G5q A5h G5q F5e E5e F5w',
+    'F5q A5q G5q. F5e E5q D5q E5q G5q A5h G5q F5e E5e F5q E5q D5q C5q',
   chords: 'F | Dm | Bb | C | F | Gm | C | F | Dm | Bb | C | Gm C | F | Bb C | F | C',
   pad: { program: GM.nylonGuitar, figure: 'arpeggio', volume: 70 },
   bass: { program: GM.acousticBass, line: 'root', volume: 72 },
