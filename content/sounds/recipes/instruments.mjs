@@ -67,7 +67,7 @@ const PHRASES = [
   { bpm: 130, parts: [{ program: 'violin', text: 'D5e F#5e A5e D6e C#6e B5e A5e G5e F#5e E5e D5q', reverb: 60 }] },
 ];
 
-export const sounds = Object.fromEntries(PHRASES.map((spec, i) => [`in${i + 1}a`, {
+export const sounds = Object.fromEntries(PHRASES.map((plan, i) => [`in${i + 1}a`, {
   level: 'fx', weight: 2, maxSeconds: PHRASE_MAX_S,
-  make: spec ? () => renderScore(phrase({ ...spec, parts: [...spec.parts, ...(spec.extra ?? [])] })) : gong,
+  make: plan ? () => renderScore(phrase({ ...plan, parts: [...plan.parts, ...(plan.extra ?? [])] })) : gong,
 }]));
