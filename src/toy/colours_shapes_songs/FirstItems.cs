@@ -1,7 +1,9 @@
 using ToyPhone.Platform;
+using ToyPhone.Toy.ColoursShapesSongs;
 using ToyPhone.Toy.Shell;
 
-namespace ToyPhone.Toy.ColoursShapesSongs;
+// In the toy's root namespace, so that the shell's openings see these builders beside its own.
+namespace ToyPhone.Toy;
 
 /// <summary>The first items of the shapes and the colours, built by the screen content holder.</summary>
 public static class FirstItems

@@ -29,15 +29,7 @@ public static class Songs
     public static SoundSource? BackgroundMusic(World world) => world.Camera?.Owner.Get<SoundSource>();
 
     /// <summary>The phone skin's layer that is shown only while the songs are open.</summary>
-    public static SceneObject? PhoneLayer(World world)
-    {
-        if (world.Find(Scene.Phone) is not { } phone)
-            return null;
-        foreach (var c in phone.Components)
-            if (c.GetType().Name == "trombiloanim" && c.GetType().GetField("tela3")?.GetValue(c) is SceneObject layer)
-                return layer;
-        return null;
-    }
+    public static SceneObject? PhoneLayer(World world) => world.Find(Scene.Phone)?.Get<trombiloanim>()?.tela3;
 }
 
 /// <summary>The songs panel: ten song keys, two quiet keys, the arrows that step through the songs and the call key.</summary>
