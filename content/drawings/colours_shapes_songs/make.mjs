@@ -36,7 +36,7 @@ out('cor_laco', svg(
   `<path d="M252 ${knot + 4} L240 ${knot + 44} M260 ${knot + 4} L274 ${knot + 42}" stroke="#ffb000" stroke-width="7" stroke-linecap="round"/>` +
   `<circle cx="256" cy="${knot}" r="11" fill="#ffb000" stroke="#8a5a00" stroke-width="4"/>`));
 // The key's icon: one balloon with its string.
-out('cor_tecla', svg(`<path d="M256 430 Q238 470 262 500" fill="none" stroke="#6d6a80" stroke-width="9"/>` +
+out('cor_tecla', svg(`<path d="M256 378 Q232 440 262 500" fill="none" stroke="#6d6a80" stroke-width="9"/>` +
   `<g transform="translate(-384 -560) scale(2.5)">${balloon(256, 290, '#2d2b3a')}</g>`, shade));
 
 // Shapes: a box from -1 to 1, y up; 2.2 units fill the 512 square.
