@@ -5,7 +5,7 @@ using ToyPhone.Platform;
 namespace ToyPhone.Desktop;
 
 /// <summary>Scene-layer values as Skia values.</summary>
-static class SkiaConvert
+public static class SkiaConvert
 {
     /// <summary>A row-vector 2D matrix (point times matrix) as Skia's column form.</summary>
     public static SKMatrix ToSk(this Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
