@@ -1,7 +1,7 @@
+using System.Globalization;
+using System.Numerics;
 using ToyPhone.Platform;
 using ToyPhone.Toy.Shell;
-using System.Numerics;
-using System.Globalization;
 
 namespace ToyPhone.Toy.Numbers;
 
