@@ -13,7 +13,8 @@ public static class AlphabetAssets
 
     static readonly Vector2 LetterBox = new(4.6f, 3.8f);
     const float LetterFontSize = 3.6f;
-    const float LetterOutline = 0.09f;
+    const float LetterOutline = 0.14f;
+    static readonly Colour NeighbourLabel = new(0.2f, 0.3f, 0.6f);
     const float PictureScale = 0.4f;
 
     public static void Register(Catalog catalog)
@@ -27,21 +28,28 @@ public static class AlphabetAssets
         catalog.Controller(WordPicture());
     }
 
-    /// <summary>A keypad panel: twelve screen keys and the bottom row, all with one behaviour.</summary>
-    public static void BuildPanel<T>(SceneObject panel, string previousPage, string nextPage) where T : Behaviour, new()
+    /// <summary>
+    /// A keypad panel: twelve screen keys and the bottom row, all with one behaviour. The caps of the
+    /// keys that show letters or numbers take a tint, and the next and previous keys a first label colour.
+    /// </summary>
+    public static void BuildPanel<T>(SceneObject panel, Colour capTint, Colour neighbourLabel) where T : Behaviour, new()
     {
         panel.Add<Animator>(a => a.Controller = panel.World.Resources.Controller(PageFlipController));
         for (var n = 1; n <= 12; n++)
         {
-            var sprite = n == 10 ? previousPage : n == 12 ? nextPage : null;
-            Keys.Add<T>(panel, $"bt{n}", PhoneLayout.ScreenKey(n), PhoneLayout.ScreenKeySize, sprite);
+            var sprite = n == 10 ? "key_arrow_left" : n == 12 ? "key_arrow_right" : null;
+            Keys.Add<T>(panel, $"bt{n}", PhoneLayout.ScreenKey(n), PhoneLayout.ScreenKeySize, sprite,
+                tint: sprite == null ? capTint : null);
         }
-        Keys.Add<T>(panel, "voltar", PhoneLayout.Back, PhoneLayout.BottomKeySize);
+        foreach (var (name, position) in new[] { ("voltar", PhoneLayout.Back), ("avancar", PhoneLayout.Next) })
+        {
+            var key = Keys.Add<T>(panel, name, position, PhoneLayout.BottomKeySize, tint: capTint);
+            Keys.Label(key)!.Colour = neighbourLabel;
+        }
         Keys.Add<T>(panel, "ligar", PhoneLayout.Call, PhoneLayout.BottomKeySize, "botoes_menup#0");
-        Keys.Add<T>(panel, "avancar", PhoneLayout.Next, PhoneLayout.BottomKeySize);
     }
 
-    static void BuildPanel(SceneObject panel) => BuildPanel<botoes_alfabeto>(panel, "key_arrow_left", "key_arrow_right");
+    static void BuildPanel(SceneObject panel) => BuildPanel<botoes_alfabeto>(panel, Colour.White, NeighbourLabel);
 
     /// <summary>The big letter or number: a bold outlined text, a touch area and its touch bounce.</summary>
     static void BuildBigSymbol(SceneObject root)

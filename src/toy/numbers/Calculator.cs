@@ -20,6 +20,7 @@ public static class Calculator
     ];
 
     const float LineHeight = 1.2f;
+    static readonly Colour SignLabel = new(0.9f, 0.35f, 0.1f);
 
     public static void Register(Catalog catalog)
     {
@@ -41,11 +42,14 @@ public static class Calculator
         for (var n = 1; n <= 12; n++)
         {
             var label = n switch { 10 => "-", 11 => "0", 12 => "+", _ => n.ToString(CultureInfo.InvariantCulture) };
-            Keys.Add<botoes_calculadora>(panel, $"bt{n}", PhoneLayout.ScreenKey(n), PhoneLayout.ScreenKeySize, label: label);
+            var key = Keys.Add<botoes_calculadora>(panel, $"bt{n}", PhoneLayout.ScreenKey(n), PhoneLayout.ScreenKeySize, label: label);
+            Keys.Label(key)!.Colour = n is 10 or 12 ? SignLabel : Telephone.KeyLabel;
         }
-        Keys.Add<botoes_calculadora>(panel, "voltar", PhoneLayout.Back, PhoneLayout.BottomKeySize, label: "C");
+        Keys.Label(Keys.Add<botoes_calculadora>(panel, "voltar", PhoneLayout.Back, PhoneLayout.BottomKeySize, label: "C"))!
+            .Colour = SignLabel;
         Keys.Add<botoes_calculadora>(panel, "ligar", PhoneLayout.Call, PhoneLayout.BottomKeySize, "botoes_menup#0");
-        Keys.Add<botoes_calculadora>(panel, "avancar", PhoneLayout.Next, PhoneLayout.BottomKeySize, label: "=");
+        Keys.Label(Keys.Add<botoes_calculadora>(panel, "avancar", PhoneLayout.Next, PhoneLayout.BottomKeySize, label: "="))!
+            .Colour = SignLabel;
     }
 
     /// <summary>A paper-like sum: the two operands, the sign, a rule and the result under it.</summary>

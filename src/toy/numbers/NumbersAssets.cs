@@ -11,14 +11,17 @@ public static class NumbersAssets
     /// <summary>The colour of the big number: the number keys' white.</summary>
     public static readonly Colour NumberColour = Colour.White;
 
-    static readonly Vector2 WordBox = new(9.2f, 1.3f);
-    const float WordFontSize = 1.15f;
+    /// <summary>A sky-blue cap, on which the white numbers stand out.</summary>
+    static readonly Colour NumberCap = new(0.55f, 0.78f, 1f);
+
+    static readonly Vector2 WordBox = new(9.2f, 1.5f);
+    const float WordFontSize = 1.4f;
     static readonly Colour WordColour = new(0.12f, 0.16f, 0.42f);
 
     public static void Register(Catalog catalog)
     {
         catalog.Template(botoes_numeros.Template,
-            panel => AlphabetAssets.BuildPanel<botoes_numeros>(panel, "key_arrow_left", "key_arrow_right"));
+            panel => AlphabetAssets.BuildPanel<botoes_numeros>(panel, NumberCap, Colour.White));
         catalog.Template(botoes_numeros.WordTemplate, BuildWord);
         Telephone.Register(catalog);
         Calculator.Register(catalog);

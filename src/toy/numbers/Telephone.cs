@@ -14,6 +14,9 @@ public static class Telephone
     public const string CallKeySprite = "tel_chamar";
     public const string ClearKeySprite = "tel_apagar";
 
+    /// <summary>Dark digits on the light caps, as on a real dial pad.</summary>
+    public static readonly Colour KeyLabel = new(0.14f, 0.2f, 0.45f);
+
     static readonly Vector2 ScreenSize = new(9.2f, 4.8f);
     static readonly Vector3 ScreenPosition = new(0, -0.4f, 0);
     static readonly Vector2 RowBox = new(8.6f, 1.25f);
@@ -30,7 +33,8 @@ public static class Telephone
         for (var n = 1; n <= 12; n++)
         {
             var label = n switch { 10 => "*", 12 => "#", _ => "" };
-            Keys.Add<botoes_telefone>(panel, $"bt{n}", PhoneLayout.ScreenKey(n), PhoneLayout.ScreenKeySize, label: label);
+            var key = Keys.Add<botoes_telefone>(panel, $"bt{n}", PhoneLayout.ScreenKey(n), PhoneLayout.ScreenKeySize, label: label);
+            Keys.Label(key)!.Colour = KeyLabel;
         }
         Keys.Add<botoes_telefone>(panel, "voltar", PhoneLayout.Back, PhoneLayout.BottomKeySize, CallKeySprite);
         Keys.Add<botoes_telefone>(panel, "ligar", PhoneLayout.Call, PhoneLayout.BottomKeySize, "botoes_menup#0");
