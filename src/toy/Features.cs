@@ -8,5 +8,6 @@ static class Features
     public static readonly Action<Catalog>[] All =
     [
         Shell.ShellAssets.Register,
+        Catalogues.CatalogueAssets.Register,
     ];
 }
