@@ -94,13 +94,22 @@ public sealed class ClipMask : Component
 {
     public Vector2 Size { get; set; }
 
+    /// <summary>The rectangle's centre in the object's local units.</summary>
+    public Vector2 Offset { get; set; }
+
     public bool Contains(Vector2 worldPoint)
     {
         if (!Matrix3x2.Invert(Owner.WorldMatrix, out var inv))
             return false;
-        var p = Vector2.Transform(worldPoint, inv);
+        var p = Vector2.Transform(worldPoint, inv) - Offset;
         return MathF.Abs(p.X) <= Size.X / 2 && MathF.Abs(p.Y) <= Size.Y / 2;
     }
+}
+
+/// <summary>The user-interface canvas's reference resolution; the camera does the fitting.</summary>
+public sealed class CanvasScaler : Component
+{
+    public Vector2 ReferenceResolution { get; set; } = new(800, 600);
 }
 
 /// <summary>Frames a rectangle of the world into the window and clears the rest with its colour.</summary>

@@ -17,9 +17,9 @@ public sealed partial class World
         while (physicsClock >= PhysicsStep - 1e-6)
         {
             physicsClock -= PhysicsStep;
-            Snapshot();
-            foreach (var b in frameList)
-                if (b.Started && b.IsLive)
+            var count = Snapshot();
+            for (var i = 0; i < count; i++)
+                if (frameList[i] is { Started: true, IsLive: true } b)
                     Guard(b, nameof(Behaviour.OnPhysicsStep), b.OnPhysicsStep);
             Physics.Step(PhysicsStep);
             RunStarts();
@@ -28,9 +28,9 @@ public sealed partial class World
         Input.Route();
         RunStarts();
 
-        Snapshot();
-        foreach (var b in frameList)
-            if (b.Started && b.IsLive)
+        var behaviourCount = Snapshot();
+        for (var i = 0; i < behaviourCount; i++)
+            if (frameList[i] is { Started: true, IsLive: true } b)
                 Guard(b, nameof(Behaviour.OnFrame), b.OnFrame);
         RunStarts();
 
@@ -52,12 +52,13 @@ public sealed partial class World
         Audio.Frame();
     }
 
-    void Snapshot()
+    /// <summary>Copies the behaviours so that steps may add or remove objects as they go.</summary>
+    int Snapshot()
     {
         if (frameList.Length < behaviours.Count)
             frameList = new Behaviour[behaviours.Count * 2];
-        Array.Clear(frameList);
         behaviours.CopyTo(frameList);
+        return behaviours.Count;
     }
 
     void RemoveDestroyed()

@@ -173,6 +173,8 @@ public sealed partial class World
                 Remove(r);
         SceneName = name;
         build(this);
+        foreach (var part in Options.Catalog.ScenePartsOf(name))
+            part(this);
     }
 
     internal void Register(Component c)

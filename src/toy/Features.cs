@@ -8,6 +8,7 @@ static class Features
     public static readonly Action<Catalog>[] All =
     [
         Shell.ShellAssets.Register,
+        Settings.ParentPanels.Register,
         Catalogues.CatalogueAssets.Register,
     ];
 }

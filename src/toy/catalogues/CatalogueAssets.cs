@@ -103,8 +103,18 @@ public static class CatalogueAssets
 
     static int KeyNumber(string key) => key switch
     {
-        "bt1" => 1, "bt2" => 2, "bt3" => 3, "bt4" => 4, "bt5" => 5, "bt6" => 6,
-        "bt7" => 7, "bt8" => 8, "bt9" => 9, "bt10" => 10, "bt11" => 11, _ => 12,
+        "bt1" => 1,
+        "bt2" => 2,
+        "bt3" => 3,
+        "bt4" => 4,
+        "bt5" => 5,
+        "bt6" => 6,
+        "bt7" => 7,
+        "bt8" => 8,
+        "bt9" => 9,
+        "bt10" => 10,
+        "bt11" => 11,
+        _ => 12,
     };
 
     static IEnumerable<T> Behaviours<T>(SceneObject panel) where T : class

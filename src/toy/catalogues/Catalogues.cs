@@ -25,20 +25,38 @@ public static class Catalogues
     /// <summary>Two pages of ten: "bt1" to "bt9" show elements 0 to 8 (10 to 18), "bt11" element 9 (19).</summary>
     static readonly Dictionary<string, int[]> TwoPages = new()
     {
-        ["bt1"] = [0, 10], ["bt2"] = [1, 11], ["bt3"] = [2, 12], ["bt4"] = [3, 13], ["bt5"] = [4, 14],
-        ["bt6"] = [5, 15], ["bt7"] = [6, 16], ["bt8"] = [7, 17], ["bt9"] = [8, 18], ["bt11"] = [9, 19],
+        ["bt1"] = [0, 10],
+        ["bt2"] = [1, 11],
+        ["bt3"] = [2, 12],
+        ["bt4"] = [3, 13],
+        ["bt5"] = [4, 14],
+        ["bt6"] = [5, 15],
+        ["bt7"] = [6, 16],
+        ["bt8"] = [7, 17],
+        ["bt9"] = [8, 18],
+        ["bt11"] = [9, 19],
     };
 
     /// <summary>The instruments' sheet keeps instruments 10 and 3 at elements 2 and 9, so its map follows it.</summary>
     static readonly Dictionary<string, int[]> InstrumentPages = new(TwoPages)
     {
-        ["bt3"] = [9, 12], ["bt11"] = [2, 19],
+        ["bt3"] = [9, 12],
+        ["bt11"] = [2, 19],
     };
 
     static readonly Dictionary<string, int[]> OnePage = new()
     {
-        ["bt1"] = [0], ["bt2"] = [1], ["bt3"] = [2], ["bt4"] = [3], ["bt5"] = [4], ["bt6"] = [5],
-        ["bt7"] = [6], ["bt8"] = [7], ["bt9"] = [8], ["bt10"] = [9], ["bt11"] = [10],
+        ["bt1"] = [0],
+        ["bt2"] = [1],
+        ["bt3"] = [2],
+        ["bt4"] = [3],
+        ["bt5"] = [4],
+        ["bt6"] = [5],
+        ["bt7"] = [6],
+        ["bt8"] = [7],
+        ["bt9"] = [8],
+        ["bt10"] = [9],
+        ["bt11"] = [10],
     };
 
     static string[] InOrder(int items) => [.. Enumerable.Range(1, items).Select(n => Numbers.Text[n])];

@@ -1,5 +1,5 @@
-using Kinds = ToyPhone.Toy.Catalogues.Catalogues;
 using ToyPhone.Toy.Catalogues;
+using Kinds = ToyPhone.Toy.Catalogues.Catalogues;
 
 namespace ToyPhone.Toy.Shell;
 

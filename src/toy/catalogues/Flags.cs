@@ -17,8 +17,16 @@ public static class Flags
     /// <summary>Position of each flag key on a page: "bt1" to "bt9" are 0 to 8, "bt11" is 9.</summary>
     public static readonly Dictionary<string, int> KeySlot = new()
     {
-        ["bt1"] = 0, ["bt2"] = 1, ["bt3"] = 2, ["bt4"] = 3, ["bt5"] = 4,
-        ["bt6"] = 5, ["bt7"] = 6, ["bt8"] = 7, ["bt9"] = 8, ["bt11"] = 9,
+        ["bt1"] = 0,
+        ["bt2"] = 1,
+        ["bt3"] = 2,
+        ["bt4"] = 3,
+        ["bt5"] = 4,
+        ["bt6"] = 5,
+        ["bt7"] = 6,
+        ["bt8"] = 7,
+        ["bt9"] = 8,
+        ["bt11"] = 9,
     };
 
     public static bool IsFlag(string text)

@@ -13,7 +13,10 @@ public static class VehicleBackground
 
     static readonly Dictionary<string, string> SceneryOf = new()
     {
-        ["8"] = "ceu", ["9"] = "ceu", ["18"] = "ceu", ["11"] = "mar",
+        ["8"] = "ceu",
+        ["9"] = "ceu",
+        ["18"] = "ceu",
+        ["11"] = "mar",
     };
 
     /// <summary>The trigger of a vehicle's scenery: the ground unless it flies or sails.</summary>
