@@ -18,11 +18,12 @@ public static class CatalogueAssets
     static readonly Vector3 ItemCentre = new(0, -0.55f, 0);
     static readonly Vector2 ItemSize = new(4.3f, 4.3f);
     static readonly Vector3 PhotoCentre = new(0, -0.4f, 0);
-    static readonly Vector2 PhotoSize = new(5.2f, 3.9f);
-    static readonly Vector2 FrameSize = new(5.8f, 4.5f);
+    static readonly Vector2 PhotoSize = new(5.6f, 3.5f);
+    static readonly Vector2 FlagSize = new(4.8f, 3.6f);
+    static readonly Vector2 FrameSize = new(6.1f, 4f);
     static readonly Vector3 Thumb1 = new(-3.75f, 0.85f, 0);
     static readonly Vector3 Thumb2 = new(-3.75f, -1.55f, 0);
-    static readonly Vector2 ThumbSize = new(2.1f, 1.6f);
+    static readonly Vector2 ThumbSize = new(2.2f, 1.4f);
     static readonly Vector3 Key1 = new(3.8f, 0.85f, 0);
     static readonly Vector3 Key2 = new(3.8f, -1.55f, 0);
     static readonly Vector2 KeySize = new(1.7f, 1.7f);
@@ -227,8 +228,8 @@ public static class CatalogueAssets
         root.AddChild("pa1_", o =>
         {
             o.LocalPosition = PhotoCentre;
-            o.Add<Picture>(p => { p.Size = PhotoSize; p.Order = PhotoOrder; });
-            o.Add<BoxCollider>(c => c.Size = PhotoSize);
+            o.Add<Picture>(p => { p.Size = FlagSize; p.Order = PhotoOrder; });
+            o.Add<BoxCollider>(c => c.Size = FlagSize);
         });
         Thumbnail<bandeira_som>(root, "bt_bandeira", Thumb1);
         Thumbnail<bandeira_som>(root, "bt_capital", Thumb2);
