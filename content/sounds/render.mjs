@@ -24,7 +24,7 @@ if (isMainThread) {
   fs.mkdirSync(out, { recursive: true });
   // Heavy sounds first so the workers finish together.
   names.sort((a, b) => (catalogue[b].weight ?? 1) - (catalogue[a].weight ?? 1));
-  const count = Math.max(1, Math.min(MAX_WORKERS, os.availableParallelism() - 1, names.length));
+  const count = Math.max(1, Math.min(MAX_WORKERS, os.availableParallelism(), names.length));
   const queues = Array.from({ length: count }, () => ({ names: [], weight: 0 }));
   for (const n of names) {
     const q = queues.reduce((a, b) => (b.weight < a.weight ? b : a));

@@ -9,6 +9,7 @@ static class Features
     [
         Shell.ShellAssets.Register,
         Settings.ParentPanels.Register,
+        ColoursShapesSongs.Templates.Register,
         Catalogues.CatalogueAssets.Register,
     ];
 }

@@ -92,11 +92,15 @@ export function shape(buf, points) {
   return buf;
 }
 
-// A fast attack then an exponential fall with time constant tau.
+const END_FADE_S = 0.006;
+
+// A fast attack then an exponential fall with time constant tau; the last few ms fade to zero
+// so that a cut-off tail does not click.
 export function decay(buf, tau, attack = 0.003) {
+  const fadeFrom = buf.length - Math.round(END_FADE_S * SR);
   for (let i = 0; i < buf.length; i++) {
-    const t = i / SR;
-    buf[i] *= (t < attack ? t / attack : 1) * Math.exp(-(t - Math.min(t, attack)) / tau);
+    const t = i / SR, end = i > fadeFrom ? (buf.length - i) / (buf.length - fadeFrom) : 1;
+    buf[i] *= (t < attack ? t / attack : 1) * Math.exp(-(t - Math.min(t, attack)) / tau) * end;
   }
   return buf;
 }

@@ -4,7 +4,7 @@ import fs from 'node:fs';
 import { SR } from './dsp.mjs';
 
 const require = createRequire(import.meta.url);
-const BLOCK = 64;
+const BLOCK = 128;   // events land on block starts: 2.9 ms, finer than anyone hears
 const DRUM_CHANNEL = 9;
 const CC = { bank: 0, volume: 7, pan: 10, expression: 11, reverb: 91, chorus: 93 };
 

@@ -154,10 +154,10 @@ const MOTIFS = {
     drums: [{ piece: 'triangle', grid: 'o.x.', step: 0.5, until: 5 }, { piece: 'muteTriangle', grid: '.x', step: 0.5, until: 5 }] },
 };
 
-export const sounds = Object.fromEntries(Object.entries(MOTIFS).map(([n, spec]) => [`pa${n}a`, {
+export const sounds = Object.fromEntries(Object.entries(MOTIFS).map(([n, plan]) => [`pa${n}a`, {
   level: 'fx', weight: 2, maxSeconds: MOTIF_MAX_S,
   make: async (ctx) => {
-    const music = await renderScore(phrase(spec));
-    return spec.drone ? mix([[music, 0, 1], [didgeridoo(ctx, spec.drone), 0, 0.5]]) : music;
+    const music = await renderScore(phrase(plan));
+    return plan.drone ? mix([[music, 0, 1], [didgeridoo(ctx, plan.drone), 0, 0.5]]) : music;
   },
 }]));

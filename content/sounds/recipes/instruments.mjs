@@ -1,18 +1,19 @@
 // Each instrument of the catalogue plays a short cheerful phrase in its own timbre.
 import { renderScore } from '../lib/gm.mjs';
 import { phrase } from '../lib/phrase.mjs';
-import { partials, mix, osc, decay, noise, filter, scale } from '../lib/dsp.mjs';
+import { partials, mix, osc, decay, noise, filter, scale, shape } from '../lib/dsp.mjs';
 
 const PHRASE_MAX_S = 4.2;
 
-// A struck gong: inharmonic partials, a slow bloom and a long shimmer.
+// A struck gong: many inharmonic partials, the high ones dying first, over a noisy shimmer that swells.
 function gong(ctx) {
-  const s = 4.5, f0 = 98;
-  const body = partials(s, f0, [[1, 1, 2.2], [1.47, 0.6, 1.8], [2.09, 0.5, 1.5], [2.56, 0.35, 1.2], [3.1, 0.3, 1.0],
-    [3.98, 0.2, 0.8], [4.6, 0.15, 0.7], [5.8, 0.1, 0.5]], 0.01);
-  const wobble = scale(osc(s, f0 * 1.005), (t) => 0.4 * Math.exp(-t / 2));
-  const mallet = decay(filter(noise(0.1, ctx.rand), 'lowpass', 900), 0.03);
-  return mix([[body, 0, 0.8], [wobble, 0, 0.5], [mallet, 0, 0.6]]);
+  const s = 4.5, f0 = 110;
+  const ratios = [1, 1.47, 2.09, 2.56, 3.1, 3.98, 4.6, 5.8, 7.1, 8.4, 10.3, 12.9, 15.6, 19.2, 23.5, 27.7];
+  const body = partials(s, f0, ratios.map((r, k) => [r, 1 / (1 + k * 0.35), 2.4 / (1 + k * 0.3)]), 0.006);
+  const beat = scale(osc(s, f0 * 1.47 * 1.004), (t) => 0.3 * Math.exp(-t / 1.8));
+  const shimmer = shape(filter(noise(s, ctx.rand), 'bandpass', 2800, 1.2), [[0, 0.05], [0.4, 0.25], [1.5, 0.12], [s, 0]]);
+  const mallet = decay(filter(noise(0.1, ctx.rand), 'lowpass', 1200), 0.025);
+  return mix([[body, 0, 0.8], [beat], [shimmer, 0, 0.5], [mallet, 0, 0.5]]);
 }
 
 const PHRASES = [
@@ -67,7 +68,7 @@ const PHRASES = [
   { bpm: 130, parts: [{ program: 'violin', text: 'D5e F#5e A5e D6e C#6e B5e A5e G5e F#5e E5e D5q', reverb: 60 }] },
 ];
 
-export const sounds = Object.fromEntries(PHRASES.map((spec, i) => [`in${i + 1}a`, {
+export const sounds = Object.fromEntries(PHRASES.map((plan, i) => [`in${i + 1}a`, {
   level: 'fx', weight: 2, maxSeconds: PHRASE_MAX_S,
-  make: spec ? () => renderScore(phrase({ ...spec, parts: [...spec.parts, ...(spec.extra ?? [])] })) : gong,
+  make: plan ? () => renderScore(phrase({ ...plan, parts: [...plan.parts, ...(plan.extra ?? [])] })) : gong,
 }]));

@@ -38,7 +38,7 @@ const RINGTONES = [
   [GM.vibraphone, 108, 'A4e C5e E5e A5e G5q E5q F5e A5e C6e A5e G5h E5e G5e C6e B5e A5q F5q G5e F5e D5e B4e C5h', 'F | C | F | C | F | C | G | C'],
   [GM.kalimba, 138, 'D5e F#5e A5e D6e A5e F#5e A5q B5e A5e F#5e E5e D5q Rq D5e F#5e A5e D6e E6e D6e B5q A5e F#5e E5e F#5e D5h', 'D | D | G D | A D | D | D | G | A D'],
   [GM.celesta, 120, 'C6e G5e E5e G5e C6e D6e E6q D6e C6e B5e A5e G5q Rq F5e A5e C6e A5e G5e B5e D6q C6h. Rq', 'C | C | G | G | F | G | C | C'],
-  [GM.vibraphone + 1, 144, 'F5e A5e C6e A5e F5e A5e C6q Bb5e G5e E5e G5e C6q Rq F5e A5e C6e F6e E6e C6e Bb5e G5e F5h.', 'F | F | C | C | F | F | C | F'],
+  [GM.harp, 144, 'F5e A5e C6e A5e F5e A5e C6q Bb5e G5e E5e G5e C6q Rq F5e A5e C6e F6e E6e C6e Bb5e G5e F5h.', 'F | F | C | C | F | F | C | F'],
 ];
 
 // The background loop: sixteen bars in F, a music box over nylon-guitar arpeggios and a soft bass.
@@ -49,7 +49,7 @@ const LOOP_TUNE = {
   melody: 'A4q C5q F5h G5q A5e G5e F5h D5q F5q Bb5q. A5e G5h. Rq ' +
     'C5q F5q A5h G5q F5e E5e D5h E5q G5q C6q. Bb5e A5h. Rq ' +
     'A5q G5q F5h Bb5q A5q G5h G5q F5q E5q G5q F5q C5q D5q E5q ' +
-    'F5q A5q G5q. F5e E5q D5q E5q G5q A5h G5q F5e E5e F5w',
+    'F5q A5q G5q. F5e E5q D5q E5q G5q A5h G5q F5e E5e F5q E5q D5q C5q',
   chords: 'F | Dm | Bb | C | F | Gm | C | F | Dm | Bb | C | Gm C | F | Bb C | F | C',
   pad: { program: GM.nylonGuitar, figure: 'arpeggio', volume: 70 },
   bass: { program: GM.acousticBass, line: 'root', volume: 72 },

@@ -6,8 +6,4 @@ static class FirstItemStubs
     public static void criarcomeco(this criar_objetos holder) => _ = holder;
 
     public static void criarcomeco2(this criar_objetos holder) => _ = holder;
-
-    public static void criarcomeco3(this criar_objetos holder) => _ = holder;
-
-    public static void criarcomeco4(this criar_objetos holder) => _ = holder;
 }

@@ -28,7 +28,6 @@ static class MenuScene
         var canvas = world.CreateObject(Scene.Canvas);
         canvas.Add<CanvasScaler>();
         canvas.Add<scalecanvas>();
-        canvas.Add<notificaVelmora>();
         var tela1 = canvas.AddChild("tela1", o => Glow(o, Colour.Hex("#fff6a8")));
         var tela2 = canvas.AddChild("tela2", o => Glow(o, Colour.Hex("#ffffff")));
         tela2.SetActive(false);
