@@ -84,8 +84,9 @@ public class CatalogueGridTests
         gate.SetActive(true);
         var before = c.Run.Object("avancar").LocalPosition;
         c.Run.World.Input.Down(c.World.Input.ToPixel(c.Run.Object("avancar").WorldPosition));
-        c.World.Frame(ToyRun.Frame);
-        c.World.Frame(ToyRun.Frame);
+        // Three frames: the key is still on its way down (it sinks over four physics steps).
+        for (var i = 0; i < 3; i++)
+            c.World.Frame(ToyRun.Frame);
         Assert.Equal(answers, c.Sounds().Count > 0);
         Assert.Equal(answers, c.Run.Object("avancar").LocalPosition != before);
     }

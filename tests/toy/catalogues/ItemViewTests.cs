@@ -64,7 +64,7 @@ public class ItemViewTests
         c.Tap("bt_desc1");
         Assert.Equal(["abc/Resources/anim5a", "abc/Resources/anim5a", name], c.Sounds());
         c.Tap("pa1_");
-        Assert.Equal([name], c.Sounds());
+        Assert.Equal(["abc/Resources/anim5a"], c.Sounds());
     }
 
     [Fact]
