@@ -12,12 +12,11 @@ public static class FirstItems
     public static void criarcomeco3(this criar_objetos holder) =>
         holder.letraobj = Shapes.CreateItem(holder.World, 1);
 
-    /// <summary>The blue colour item, painted by a routine on the holder's object, without a sound.</summary>
+    /// <summary>The blue colour item, painted by a routine on the holder, without a sound.</summary>
     public static void criarcomeco4(this criar_objetos holder)
     {
         var item = Colours.CreateItem(holder.World, "");
-        var runner = holder.Owner.Get<PaletteRunner>() ?? holder.Owner.Add<PaletteRunner>();
-        runner.Run(trocarcor1(holder.World));
+        holder.StartRoutine(trocarcor1(holder.World));
         if (item?.Get<cor_som>() is { } behaviour)
             behaviour.som = Colours.Rows[0].Name;
         holder.letraobj = item;
@@ -25,10 +24,4 @@ public static class FirstItems
 
     /// <summary>Blue's palette routine.</summary>
     static IEnumerator<float> trocarcor1(World world) => Colours.trocarcor(world, Colours.Rows[0]);
-}
-
-/// <summary>Runs the first item's palette routine on the display, where the screen content holder lives.</summary>
-public sealed class PaletteRunner : Behaviour
-{
-    public void Run(IEnumerator<float> routine) => StartRoutine(routine);
 }

@@ -58,3 +58,15 @@ public class ScreenOpeningTests
         Assert.Equal(title, run.Object("titulo").Child(0).Get<TextLabel>()!.Text);
     }
 }
+
+public class SongsOpeningTests
+{
+    [Fact]
+    public void The_songs_key_shows_the_phone_s_songs_layer_and_lets_content_leave_the_display()
+    {
+        var run = new ToyRun().Home();
+        run.Tap("bt11");
+        Assert.True(run.Object("trombilo").Get<trombiloanim>()!.tela3!.ActiveSelf);
+        Assert.False(run.Object("telasprite2").Get<ClipMask>()!.Enabled);
+    }
+}
