@@ -27,9 +27,9 @@ public static class CatalogueAssets
     static readonly Vector3 Key1 = new(3.8f, 0.85f, 0);
     static readonly Vector3 Key2 = new(3.8f, -1.55f, 0);
     static readonly Vector2 KeySize = new(1.7f, 1.7f);
-    static readonly Vector2 BiteSize = new(1.4f, 1.4f);
+    static readonly Vector2 BiteSize = new(2f, 2f);
 
-    const int SceneryOrder = -2;
+    const int SceneryOrder = 1;
     const int ItemOrder = 2;
     const int FrameOrder = 4;
     const int PhotoOrder = 5;
