@@ -35,8 +35,8 @@ export const vehicles = [
   ['carro5', 'noto:police-car', 'noto:oncoming-police-car', 'road', 'snow'],
   ['carro6', 'noto:ambulance', null, 'road', 'forest'],
   ['carro7', 'noto:fire-engine', null, 'road', 'farm'],
-  ['carro8', 'noto:airplane', 'noto:airplane-departure', 'sky', 'sea'],
-  ['carro9', 'noto:helicopter', null, 'sky', 'sea'],
+  ['carro8', 'noto:airplane', 'noto:airplane-departure', 'sky', 'sky'],
+  ['carro9', 'noto:helicopter', null, 'sky', 'sky'],
   ['carro10', 'noto:locomotive', 'noto:high-speed-train', 'farm', 'snow'],
   ['carro11', 'noto:passenger-ship', 'noto:ship', 'sea', 'sea'],
   ['carro12', 'noto:articulated-lorry', 'noto:delivery-truck', 'road', 'farm'],
@@ -52,7 +52,7 @@ export const vehicles = [
 
 export const instruments = [
   ['xilofone', `${T}xylophone.svg`, null, 'stage', 'forest'],
-  ['violao', `${T}acoustic_guitar.svg`, 'noto:guitar', 'stage', 'savannah'],
+  ['violao', `${T}acoustic_guitar.svg`, null, 'stage', 'savannah'],
   ['bateria', `${T}drum_kit.svg`, null, 'stage', 'jungle'],
   ['pandeiro', `${T}tambourine.svg`, null, 'stage', 'orchard'],
   ['gaita', `${T}harmonica.svg`, null, 'stage', 'farm'],
