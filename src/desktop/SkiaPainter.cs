@@ -39,7 +39,9 @@ public sealed class SkiaPainter : IDisposable
             if (item.Clip is { IsLive: true } clip)
             {
                 canvas.SetMatrix((clip.Owner.WorldMatrix * view).ToSk());
-                canvas.ClipRect(Centred(clip.Size), SKClipOperation.Intersect, antialias: true);
+                var rect = Centred(clip.Size);
+                rect.Offset(clip.Offset.X, clip.Offset.Y);
+                canvas.ClipRect(rect, SKClipOperation.Intersect, antialias: true);
             }
             var matrix = item.World * view;
             canvas.SetMatrix(matrix.ToSk());

@@ -20,7 +20,7 @@ public sealed class DriveToolTests
         var lines = process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         process.WaitForExit();
         Assert.Equal(4, lines.Length);
-        Assert.Equal(["{}", """{"lingua":"fr"}""", """{"error":"unknown command fly"}"""], lines[..3]);
+        Assert.Equal(["{}", """{"lingua":"fr","pegarlingua":3}""", """{"error":"unknown command fly"}"""], lines[..3]);
         Assert.StartsWith("""{"missing":""", lines[3]);
         Assert.Equal(1, process.ExitCode);
     }

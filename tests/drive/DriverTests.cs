@@ -51,7 +51,7 @@ public sealed class DriverTests : IDisposable
     [InlineData("tap-at 10 10", "{}")]
     [InlineData("shot SHOT", "{}")]
     [InlineData("monkey 3", "{}")]
-    [InlineData("settings", """{"lingua":"fr","musica":1}""")]
+    [InlineData("settings", """{"lingua":"fr","musica":1,"pegarlingua":3}""")]
     [InlineData("dump nothing", """{"found":false}""")]
     [InlineData("tap panel/hidden", """{"error":"panel/cover would take the touch at panel/hidden"}""")]
     [InlineData("tap nothing", """{"error":"no active object nothing"}""")]

@@ -37,6 +37,9 @@ public sealed partial class Driver : IDisposable
                 Settings.SetInt(key, i);
             else
                 Settings.SetText(key, value.ToString() ?? "");
+        // A language asked for is a language already chosen, not a first run that the locale overrides.
+        if (options.Settings.ContainsKey("lingua") && !options.Settings.ContainsKey("pegarlingua"))
+            Settings.SetInt("pegarlingua", 3);
         Content = LoadContent(options.ContentFolder);
         var run = new RunOptions
         {
