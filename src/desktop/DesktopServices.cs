@@ -21,13 +21,22 @@ public sealed unsafe class DesktopServices(DebugLog log) : IAppServices
 
     public void OpenLink(string url)
     {
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || uri.Scheme is not ("https" or "http" or "mailto"))
+        if (Resolve(url) is not { } address)
         {
             log.Error($"not a link: {url}");
             return;
         }
-        if (!SDL_OpenURL(url))
-            log.Error($"could not open {url}: {SDL_GetError()}");
+        if (!SDL_OpenURL(address))
+            log.Error($"could not open {address}: {SDL_GetError()}");
+    }
+
+    /// <summary>A page shipped with the app is named relative to the program; only these schemes go on.</summary>
+    static string? Resolve(string url)
+    {
+        var shipped = Path.Combine(AppContext.BaseDirectory, url);
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) && File.Exists(shipped))
+            uri = new Uri(shipped);
+        return uri?.Scheme is "https" or "http" or "mailto" or "appstream" or "file" ? uri.AbsoluteUri : null;
     }
 
     /// <summary>The first preferred locale as "pt-BR" or "zh"; "en" when the system names none.</summary>

@@ -175,6 +175,7 @@ public sealed partial class World
             if (!r.KeepAcrossScenes)
                 Remove(r);
         SceneName = name;
+        Log.Info($"scene {name}");
         build(this);
         foreach (var part in Options.Catalog.ScenePartsOf(name))
             part(this);

@@ -10,6 +10,7 @@ static class Features
         Shell.ShellAssets.Register,
         Settings.ParentPanels.Register,
         ColoursShapesSongs.Templates.Register,
+        Catalogues.CatalogueAssets.Register,
         Alphabet.AlphabetAssets.Register,
         Numbers.NumbersAssets.Register,
     ];
