@@ -16,6 +16,8 @@ public static class AlphabetAssets
     const float LetterOutline = 0.14f;
     static readonly Colour NeighbourLabel = new(0.2f, 0.3f, 0.6f);
     const float PictureScale = 0.4f;
+    const float StepLabelShift = 16;
+    static readonly Vector2 StepLabelBox = new(120, 80);
 
     public static void Register(Catalog catalog)
     {
@@ -41,10 +43,16 @@ public static class AlphabetAssets
             Keys.Add<T>(panel, $"bt{n}", PhoneLayout.ScreenKey(n), PhoneLayout.ScreenKeySize, sprite,
                 tint: sprite == null ? capTint : null);
         }
-        foreach (var (name, position) in new[] { ("voltar", PhoneLayout.Back), ("avancar", PhoneLayout.Next) })
+        // The next and previous keys name their letter or number beside a small arrow at the edge.
+        foreach (var (name, position, sprite, side) in new[]
         {
-            var key = Keys.Add<T>(panel, name, position, PhoneLayout.BottomKeySize, tint: capTint);
+            ("voltar", PhoneLayout.Back, "key_step_left", 1f), ("avancar", PhoneLayout.Next, "key_step_right", -1f),
+        })
+        {
+            var key = Keys.Add<T>(panel, name, position, PhoneLayout.BottomKeySize, sprite);
+            key.Child(0).LocalPosition = new Vector3(side * StepLabelShift, 0, 0);
             Keys.Label(key)!.Colour = neighbourLabel;
+            Keys.Label(key)!.Box = StepLabelBox;
         }
         Keys.Add<T>(panel, "ligar", PhoneLayout.Call, PhoneLayout.BottomKeySize, "botoes_menup#0");
     }

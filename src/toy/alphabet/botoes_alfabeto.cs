@@ -18,6 +18,9 @@ public sealed partial class botoes_alfabeto : PanelKey
     const float SpanishLift = 6;
     const float EnyeLift = 2;
 
+    // Arabic faces draw their letters small for their size; the keys make up for it.
+    const float ArabicScale = 1.45f;
+
     static readonly Vector3 LetterPosition = new(-2.2f, -0.5f, 0);
 
     /// <summary>The word of the last picture a press on this key chose.</summary>
@@ -48,7 +51,9 @@ public sealed partial class botoes_alfabeto : PanelKey
             {
                 label.Font = Resources.Font(font);
                 label.Bold = true;
-                Owner.Child(0).LocalPosition = new Vector3(0, lift, 0);
+                Owner.Child(0).LocalPosition = Owner.Child(0).LocalPosition with { Y = lift };
+                if (code == "ar")
+                    label.FontSize *= ArabicScale;
             }
         }
         Invoke(nameof(avancavolta), 0.2f);
@@ -68,7 +73,7 @@ public sealed partial class botoes_alfabeto : PanelKey
             {
                 label.Bold = true;
                 var lift = pagina == 2 && Name == "bt5" ? EnyeLift : SpanishLift;
-                Owner.Child(0).LocalPosition = new Vector3(0, lift, 0);
+                Owner.Child(0).LocalPosition = Owner.Child(0).LocalPosition with { Y = lift };
                 label.Font = Resources.Font(letra_som.SpanishFont);
             }
             label.Text = group.Pages[pagina - 1][position];
