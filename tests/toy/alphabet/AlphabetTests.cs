@@ -183,11 +183,20 @@ public class AlphabetTests
         Assert.All(words, w => Assert.True(catalog.HasTemplate("abc/_" + w), w));
     }
 
-    [Fact]
-    public void A_language_outside_the_twelve_never_throws()
+    [Theory]
+    [InlineData("xx", "pt", "bt1")]
+    [InlineData("ru", "pt", "bt1")]
+    [InlineData("ar", "el", "bt1")]
+    [InlineData("pt", "xx", "bt2")]
+    [InlineData("ru", "zh", "bt2")]
+    public void An_unknown_language_or_a_change_of_language_on_an_open_screen_never_throws(string first, string then,
+        string homeKey)
     {
-        var run = Screens.Open("xx", "bt1");
-        foreach (var key in new[] { "bt1", "bt12", "bt3", "avancar", "voltar" })
+        var run = Screens.Open(first, homeKey);
+        foreach (var key in new[] { "bt10", "bt3", "avancar" })
+            run.Tap(key);
+        run.Settings.SetText("lingua", then);
+        foreach (var key in new[] { "bt12", "bt1", "avancar", "voltar", "bt12", "bt11" })
             run.Tap(key);
         Assert.Empty(run.World.Thrown);
     }
