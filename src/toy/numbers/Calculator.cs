@@ -19,7 +19,7 @@ public static class Calculator
         ("linha3", new(0.3f, -1.75f, 0), TextAlign.Right, 7.6f),
     ];
 
-    const float LineHeight = 1.2f;
+    const float LineHeight = 1.4f;
     static readonly Colour SignLabel = new(0.9f, 0.35f, 0.1f);
 
     public static void Register(Catalog catalog)
