@@ -9,5 +9,6 @@ static class Features
     [
         Shell.ShellAssets.Register,
         Settings.ParentPanels.Register,
+        ColoursShapesSongs.Templates.Register,
     ];
 }
