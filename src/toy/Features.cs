@@ -10,5 +10,6 @@ static class Features
         Shell.ShellAssets.Register,
         Settings.ParentPanels.Register,
         ColoursShapesSongs.Templates.Register,
+        Games.GamesAssets.Register,
     ];
 }
