@@ -23,7 +23,7 @@ public static class Playfield
         {
             p.Show(sprite);
             p.Size = Size;
-            p.Order = -5;
+            p.Order = 0;
         });
         return o;
     }

@@ -12,11 +12,11 @@ static class CarTemplates
     /// <summary>The five layers, far to near: name, picture, height, centre y, tile width and order.</summary>
     static readonly (string Name, string Sprite, float Y, float Height, int Order)[] Layers =
     [
-        ("cidade4-01", "jogos_carro_montanhas", 0.9f, 3, -9),
-        ("cidade3-01", "jogos_carro_predios", 0.6f, 2.6f, -8),
-        ("cidade2-01", "jogos_carro_casas", 0.15f, 1.6f, -7),
-        ("cidade1-01", "jogos_carro_rua", -1.15f, 1.9f, -6),
-        ("cidade0-01", "jogos_carro_flores", -2.6f, 1.2f, 4),
+        ("cidade4-01", "jogos_carro_montanhas", 0.9f, 3, 1),
+        ("cidade3-01", "jogos_carro_predios", 0.6f, 2.6f, 2),
+        ("cidade2-01", "jogos_carro_casas", 0.15f, 1.6f, 3),
+        ("cidade1-01", "jogos_carro_rua", -1.15f, 1.9f, 4),
+        ("cidade0-01", "jogos_carro_flores", -2.6f, 1.2f, 9),
     ];
 
     public static void Register(Catalog catalog)
@@ -53,9 +53,9 @@ static class CarTemplates
 
         var car = root.AddChild("carro_player");
         car.LocalPosition = new Vector3(0, -0.3f, 0);
-        Playfield.Sprite(car, "corpo", "jogos_carro_carro", new(0, 0.05f), new(3f, 1.6f), 2);
-        Playfield.Sprite(car, "roda1", "jogos_carro_roda", new(-0.85f, -0.62f), new(0.62f, 0.62f), 3);
-        Playfield.Sprite(car, "roda2", "jogos_carro_roda", new(0.85f, -0.62f), new(0.62f, 0.62f), 3);
+        Playfield.Sprite(car, "corpo", "jogos_carro_carro", new(0, 0.05f), new(3f, 1.6f), 6);
+        Playfield.Sprite(car, "roda1", "jogos_carro_roda", new(-0.85f, -0.62f), new(0.62f, 0.62f), 7);
+        Playfield.Sprite(car, "roda2", "jogos_carro_roda", new(0.85f, -0.62f), new(0.62f, 0.62f), 7);
         car.Add<Animator>(a =>
         {
             a.Controller = car.World.Resources.Controller(Driving);

@@ -26,7 +26,7 @@ static class RaceTemplates
             {
                 p.Show("jogos_corrida_faixa");
                 p.Size = new(0.35f, 1.6f);
-                p.Order = 1;
+                p.Order = 3;
             });
             stripe.Add<faixa_carro>();
         });
@@ -45,15 +45,15 @@ static class RaceTemplates
     static void Build(SceneObject root)
     {
         Playfield.Backdrop(root, "jogos_corrida_fundo");
-        Scenery(root, "grama", "jogos_corrida_grama", new(0, -1.6f), new(10, 3.4f), 0, -0.9f, -4);
-        Scenery(root, "nuvens", "jogos_corrida_nuvens", new(0, 1.9f), new(10, 1.2f), 0.08f, 0, -4);
-        Playfield.Sprite(root, "pista", "jogos_corrida_pista", new(-0.053f, -0.9f), new(11, 4.7f), -3);
+        Scenery(root, "grama", "jogos_corrida_grama", new(0, -1.6f), new(10, 3.4f), 0, -0.9f, 1);
+        Scenery(root, "nuvens", "jogos_corrida_nuvens", new(0, 1.9f), new(10, 1.2f), 0.08f, 0, 1);
+        Playfield.Sprite(root, "pista", "jogos_corrida_pista", new(-0.053f, -0.9f), new(11, 4.7f), 2);
 
         var player = root.AddChild("carro_player");
         player.LocalPosition = new Vector3(0.45f, -0.41f, 0);
-        Playfield.Sprite(player, "corpo", "jogos_corrida_carro", PlayerPictureOffset, new(2.6f, 1.9f), 5);
+        Playfield.Sprite(player, "corpo", "jogos_corrida_carro", PlayerPictureOffset, new(2.6f, 1.9f), 6);
         Playfield.Sprite(player, "bandeira", "jogos_corrida_bandeira", PlayerPictureOffset + new Vector2(0.9f, 0.9f),
-            new(0.7f, 0.7f), 6);
+            new(0.7f, 0.7f), 7);
 
         root.AddChild("pista_corrida").Add<pista_corrida>();
     }
@@ -74,8 +74,8 @@ static class RaceTemplates
 
     static void BuildCar(SceneObject car, float sideways)
     {
-        Playfield.Sprite(car, "pintura", "jogos_corrida_oponente", Vector2.Zero, new(2.4f, 2f), 3);
-        Playfield.Sprite(car, "detalhes", "jogos_corrida_oponente_detalhes", Vector2.Zero, new(2.4f, 2f), 4);
+        Playfield.Sprite(car, "pintura", "jogos_corrida_oponente", Vector2.Zero, new(2.4f, 2f), 5);
+        Playfield.Sprite(car, "detalhes", "jogos_corrida_oponente_detalhes", Vector2.Zero, new(2.4f, 2f), 5);
         car.Add<corrida_bot>(b => (b.x, b.y, b.scale) = (sideways, 1.85f, 0.5f));
     }
 }
