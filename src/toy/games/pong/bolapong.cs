@@ -33,14 +33,23 @@ public sealed class bolapong : Behaviour
         Invoke(nameof(comecar), ServeDelay);
     }
 
+    // Set once a serve's push has been applied; cleared while the ball waits at the centre.
+    bool inPlay;
+    bool servePending;
+
     /// <summary>Serves the ball to the lower left or the lower right.</summary>
-    public void comecar() => rb2d?.AddForce(Serves[Random.Range(0, 2)]);
+    public void comecar()
+    {
+        rb2d?.AddForce(Serves[Random.Range(0, 2)]);
+        servePending = true;
+    }
 
     /// <summary>Stops the ball and serves it again a moment later.</summary>
     public void resetar()
     {
         if (rb2d != null)
             rb2d.Velocity = Vector2.Zero;
+        inPlay = false;
         StartRoutine(voltar());
     }
 
@@ -57,6 +66,13 @@ public sealed class bolapong : Behaviour
     {
         if (rb2d == null)
             return;
+        if (servePending)
+        {
+            // This step applies the serve's push; keep the ball as it is until then.
+            servePending = false;
+            inPlay = true;
+            return;
+        }
         var v = rb2d.Velocity;
         var p = new Vector2(Owner.LocalPosition.X, Owner.LocalPosition.Y - FieldCentreY);
         var outside = MathF.Abs(p.X) > FieldHalf.X || MathF.Abs(p.Y) > FieldHalf.Y;
@@ -75,8 +91,11 @@ public sealed class bolapong : Behaviour
         var speed = v.Length();
         if (speed == 0)
         {
-            rb2d.Velocity = v;
-            return;
+            // Two pushes that cancel out would leave the ball standing: a ball in play always moves.
+            if (!inPlay)
+                return;
+            v = Serves[Random.Range(0, 2)];
+            speed = v.Length();
         }
         if (MathF.Abs(v.Y) < LeastSteepness * speed)
             v.Y = (v.Y < 0 ? -1 : 1) * LeastSteepness * speed;
