@@ -4,7 +4,7 @@ using ToyPhone.Platform;
 namespace ToyPhone.Toy.Games.Blocks;
 
 /// <summary>The block stacking keypad, playfield and block.</summary>
-static class BlocksTemplates
+public static class BlocksTemplates
 {
     public const string BlockTemplate = "Prefabs/pecatetris";
     public const float BlockScale = 1.9563f;
@@ -12,11 +12,15 @@ static class BlocksTemplates
     // In the block's own units (times 1.9563 on the display): a cell is half a unit.
     const float Cell = 0.5f;
 
-    // Narrower than a column so neighbours never touch; a little taller than a row so a stack stays in contact.
-    static readonly Vector2 BlockCollider = new(0.46f, 0.522f);
+    // Narrower than a column so neighbours never touch; one display unit tall, a hair less than a row,
+    // so a snapped stack rests within the physics' contact skin without pressing into itself.
+    static readonly Vector2 BlockCollider = new(0.46f, 1 / BlockScale);
     static readonly Vector2 SensorSize = new(0.2f, 0.4f);
     static readonly Vector2 MarkSize = new(0.4f, 0.4f);
     const float SensorReach = 0.5f;
+
+    // Just below the bottom of a block standing in row 1.
+    const float FloorTop = -2.955f;
 
     public static void Register(Catalog catalog)
     {
@@ -30,7 +34,7 @@ static class BlocksTemplates
     static void Build(SceneObject root)
     {
         Playfield.Backdrop(root, "jogos_tetris_fundo");
-        Playfield.Wall(root, "chao", new(0, -3.45f), new(10, 1));
+        Playfield.Wall(root, "chao", new(0, FloorTop - 0.5f), new(10, 1));
         var first = root.AddChild("pecatetris");
         first.LocalPosition = new Vector3(0, 3.5f, 0);
         first.LocalScale = new Vector3(BlockScale, BlockScale, BlockScale);

@@ -35,6 +35,17 @@ public sealed class peca_tetris : Behaviour
     /// <summary>The row this block is counted in, 1 to 5, or 0.</summary>
     int row;
 
+    // The height this block last put itself at. The contact solver nudges resting blocks apart by a
+    // hundredth or so; such nudges are undone, while a real move by other code is kept.
+    float? placedY;
+    const float Nudge = 0.05f;
+
+    float Height()
+    {
+        var y = Owner.LocalPosition.Y;
+        return placedY is { } placed && MathF.Abs(y - placed) < Nudge ? placed : y;
+    }
+
     public override void OnStart()
     {
         posx = Random.Range(1, 10);
@@ -47,7 +58,8 @@ public sealed class peca_tetris : Behaviour
     {
         if (posx is >= 1 and <= 9)
             x = Columns[posx - 1];
-        Owner.LocalPosition = new Vector3(x, Owner.LocalPosition.Y - speed * DeltaTime, 0);
+        Owner.LocalPosition = new Vector3(x, Height() - speed * DeltaTime, 0);
+        placedY = Owner.LocalPosition.Y;
         // However long a frame, a block never ends below the floor's row.
         if (speed > 0 && Owner.LocalPosition.Y < Rows[0].Snap)
             Land();
@@ -70,7 +82,7 @@ public sealed class peca_tetris : Behaviour
         if (sound != null)
             sound.Name = LandSoundName;
         var keys = Find("ligar")?.Get<botoes_tetris>();
-        var y = Owner.LocalPosition.Y;
+        var y = Height();
         for (var r = 1; r <= Rows.Length; r++)
         {
             var above = r == 1 ? float.NegativeInfinity : Rows[r - 2].Below;
@@ -78,6 +90,7 @@ public sealed class peca_tetris : Behaviour
                 continue;
             Owner.Tag = botoes_tetris.RowTag(r);
             Owner.LocalPosition = new Vector3(x, Rows[r - 1].Snap, 0);
+            placedY = Rows[r - 1].Snap;
             row = r;
             botoes_tetris.Count(World, r, +1);
             if (r == Rows.Length)

@@ -4,7 +4,7 @@ using ToyPhone.Platform;
 namespace ToyPhone.Toy.Games.Pong;
 
 /// <summary>The ball and paddle game's keypad and playfield.</summary>
-static class PongTemplates
+public static class PongTemplates
 {
     public const float BallRadius = 0.3f;
     static readonly Vector2 PaddleSize = new(1.9f, 0.42f);

@@ -4,7 +4,7 @@ using ToyPhone.Platform;
 namespace ToyPhone.Toy.Games.Snake;
 
 /// <summary>The snake's keypad, playfield, body part and food.</summary>
-static class SnakeTemplates
+public static class SnakeTemplates
 {
     public const string PartTemplate = "Prefabs/cobrinha_parte";
     public const string FoodTemplate = "Prefabs/comidacobrinha";
