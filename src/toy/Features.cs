@@ -13,5 +13,6 @@ static class Features
         Catalogues.CatalogueAssets.Register,
         Alphabet.AlphabetAssets.Register,
         Numbers.NumbersAssets.Register,
+        Games.GamesAssets.Register,
     ];
 }
