@@ -9,5 +9,7 @@ static class Features
     [
         Shell.ShellAssets.Register,
         Settings.ParentPanels.Register,
+        Games.Helicopter.HelicopterAssets.Register,
+        Games.Emoji.EmojiAssets.Register,
     ];
 }
