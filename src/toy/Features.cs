@@ -11,5 +11,6 @@ static class Features
         Settings.ParentPanels.Register,
         Games.Helicopter.HelicopterAssets.Register,
         Games.Emoji.EmojiAssets.Register,
+        Games.Space.SpaceAssets.Register,
     ];
 }
