@@ -80,7 +80,7 @@ public abstract class Behaviour : Component
     protected void CancelInvoke() => World.Timers.Cancel(this);
 
     /// <summary>Runs a routine that yields the seconds to wait before it goes on.</summary>
-    protected Routine StartRoutine(IEnumerator<float> routine) => World.Timers.Start(this, routine);
+    public Routine StartRoutine(IEnumerator<float> routine) => World.Timers.Start(this, routine);
 
     protected void StopRoutines() => World.Timers.StopRoutines(this);
 }

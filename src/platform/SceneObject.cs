@@ -170,8 +170,12 @@ public sealed class SceneObject
         var worldZ = WorldZ;
         var worldScaleZ = WorldScaleZ();
         var wasActive = ActiveInHierarchy;
+        if (Parent == null)
+            World.RemoveRoot(this);
         Parent?.children.Remove(this);
         Parent = parent;
+        if (parent == null)
+            World.AddRoot(this);
         parent?.children.Add(this);
         if (keepWorldPlacement)
             KeepPlacement(world, worldZ, worldScaleZ);

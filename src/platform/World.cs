@@ -91,6 +91,10 @@ public sealed partial class World
 
     internal long NextObjectId() => ++objectIds;
 
+    internal void AddRoot(SceneObject o) => roots.Add(o);
+
+    internal void RemoveRoot(SceneObject o) => roots.Remove(o);
+
     public SceneObject? Find(string name) => Names.FindActive(name);
 
     /// <summary>Active objects with the tag, in creation order.</summary>
@@ -124,9 +128,8 @@ public sealed partial class World
         var o = new SceneObject(this, name);
         ObjectCount++;
         Names.Add(o);
-        if (parent == null)
-            roots.Add(o);
-        else
+        roots.Add(o);
+        if (parent != null)
             o.SetParent(parent, keepWorldPlacement: false);
         return o;
     }

@@ -46,6 +46,7 @@ public sealed class ToyRun
         for (var i = 0; i < 600 && World.Find("botoesmenu(Clone)") == null; i++)
             World.Frame(Frame);
         Assert.NotNull(World.Find("botoesmenu(Clone)"));
+        World.Frame(Frame);
         return this;
     }
 

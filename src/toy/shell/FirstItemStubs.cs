@@ -7,10 +7,6 @@ static class FirstItemStubs
 
     public static void criarcomeco2(this criar_objetos holder) => _ = holder;
 
-    public static void criarcomeco3(this criar_objetos holder) => _ = holder;
-
-    public static void criarcomeco4(this criar_objetos holder) => _ = holder;
-
     public static void criarcomeco5(this criar_objetos holder) => _ = holder;
 
     public static void criarcomeco6(this criar_objetos holder) => _ = holder;

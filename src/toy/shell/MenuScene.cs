@@ -28,7 +28,6 @@ static class MenuScene
         var canvas = world.CreateObject(Scene.Canvas);
         canvas.Add<CanvasScaler>();
         canvas.Add<scalecanvas>();
-        canvas.Add<notificaVelmora>();
         var tela1 = canvas.AddChild("tela1", o => Glow(o, Colour.Hex("#fff6a8")));
         var tela2 = canvas.AddChild("tela2", o => Glow(o, Colour.Hex("#ffffff")));
         tela2.SetActive(false);
@@ -47,10 +46,9 @@ static class MenuScene
             {
                 t.Add<TextLabel>(l =>
                 {
-                    l.Box = PhoneLayout.TitleSize * new Vector2(0.92f, 0.8f);
-                    l.FontSize = 40;
-                    l.Colour = Colour.White;
-                    l.OutlineWidth = 3;
+                    l.Box = PhoneLayout.TitleSize * new Vector2(0.92f, 0.86f);
+                    l.FontSize = 48;
+                    l.Colour = Colour.Hex("#5b3a29");
                     l.Bold = true;
                     l.Font = world.Resources.Font(Keys.LabelFont);
                 });

@@ -34,9 +34,9 @@ public static class PhoneLayout
     public static readonly Vector3 Next = new(250, -655, 0);
 
     /// <summary>The whole scene the camera keeps in view: the phone and the chooser row above it.</summary>
-    public static readonly Vector2 View = new(900, 1960);
-    public static readonly Vector3 CameraPosition = new(0, 70, 0);
+    public static readonly Vector2 View = new(900, 2030);
+    public static readonly Vector3 CameraPosition = new(0, 100, 0);
 
-    public static readonly Vector3 SkinBarPosition = new(0, 930, 0);
+    public static readonly Vector3 SkinBarPosition = new(0, 1000, 0);
     public const float SkinBarScale = 0.8f;
 }

@@ -56,5 +56,6 @@ static class ShellAssets
         });
         var animator = root.Add<Animator>(a => a.Controller = world.Resources.Controller(ShellAnimations.Splash));
         root.Add<splash>(s => s.splashanim = animator);
+        root.Add<notificaVelmora>();
     }
 }

@@ -22,6 +22,6 @@ public sealed class notificaVelmora : Behaviour
             else
                 log.Error(string.Format(System.Globalization.CultureInfo.InvariantCulture,
                     "Could not resolve all Velmora dependencies: {0}", push.StatusName(status)));
-        }, TaskScheduler.Default);
+        }, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
     }
 }

@@ -1,0 +1,171 @@
+using System.Numerics;
+using SkiaSharp;
+using ToyPhone.Platform;
+
+namespace ToyPhone.Desktop;
+
+/// <summary>Draws a world onto a canvas of a given pixel size: the camera's background, then every drawable in order.</summary>
+public sealed class SkiaPainter : IDisposable
+{
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    readonly List<DrawItem> items = [];
+    readonly ImageCache images;
+    readonly FontSet fonts;
+    readonly SKPaint fill = new() { IsAntialias = true, Style = SKPaintStyle.Fill };
+    readonly SKPaint stroke = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
+
+    public SkiaPainter(ContentIndex content, long imageBudget = ImageCache.DefaultBudget)
+    {
+        images = new ImageCache(content.Folder, imageBudget);
+        fonts = new FontSet(content);
+        Text = new TextShaper(fonts);
+    }
+
+    public TextShaper Text { get; }
+
+    public ImageCache Images => images;
+
+    public void Paint(World world, SKCanvas canvas, int width, int height)
+    {
+        canvas.ResetMatrix();
+        var camera = world.Camera is { IsLive: true } c ? c : null;
+        canvas.Clear((camera?.Background ?? Colour.Black).ToSk());
+        var view = camera?.WorldToWindow(width, height) ?? Matrix3x2.Identity;
+        DrawOrder.Collect(world, items);
+        foreach (var item in items)
+        {
+            canvas.Save();
+            if (item.Clip is { IsLive: true } clip)
+            {
+                canvas.SetMatrix((clip.Owner.WorldMatrix * view).ToSk());
+                var rect = Centred(clip.Size);
+                rect.Offset(clip.Offset.X, clip.Offset.Y);
+                canvas.ClipRect(rect, SKClipOperation.Intersect, antialias: true);
+            }
+            var matrix = item.World * view;
+            canvas.SetMatrix(matrix.ToSk());
+            // The world's y points up; pictures and text are laid out with y down.
+            canvas.Scale(1, -1);
+            switch (item.Drawable)
+            {
+                case Picture p: DrawPicture(canvas, p, matrix); break;
+                case Panel p: DrawPanel(canvas, p); break;
+                case TextLabel t: DrawText(canvas, t); break;
+            }
+            canvas.Restore();
+        }
+        items.Clear();
+    }
+
+    void DrawPicture(SKCanvas canvas, Picture p, Matrix3x2 matrix)
+    {
+        if (p.Sprite is not { } sprite)
+            return;
+        var size = p.DrawSize;
+        var tint = p.Tint.Times(p.Material);
+        if (tint.A <= 0 || size.X == 0 || size.Y == 0)
+            return;
+        var pixels = matrix.PixelScale();
+        var tile = p.Tiled ? sprite.Size : size;
+        var image = images.Get(sprite.File, (int)MathF.Ceiling(MathF.Abs(tile.X * pixels.X)),
+            (int)MathF.Ceiling(MathF.Abs(tile.Y * pixels.Y)));
+        if (image == null)
+            return;
+        if (p.FlipX)
+            canvas.Scale(-1, 1);
+        fill.Shader = null;
+        fill.Color = SKColors.White;
+        using var filter = tint == Colour.White ? null : SKColorFilter.CreateBlendMode(tint.ToSk(), SKBlendMode.Modulate);
+        fill.ColorFilter = filter;
+        var rect = Centred(size);
+        if (p.Tiled && tile.X > 0 && tile.Y > 0)
+        {
+            var local = SKMatrix.CreateScale(tile.X / image.Width, tile.Y / image.Height)
+                .PostConcat(SKMatrix.CreateTranslation(rect.Left - p.TextureOffset.X * tile.X,
+                    rect.Top + p.TextureOffset.Y * tile.Y));
+            using var shader = image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth, local);
+            fill.Shader = shader;
+            canvas.DrawRect(rect, fill);
+            fill.Shader = null;
+        }
+        else
+            canvas.DrawImage(image, rect, Smooth, fill);
+        fill.ColorFilter = null;
+    }
+
+    void DrawPanel(SKCanvas canvas, Panel p)
+    {
+        var rect = Centred(p.Size);
+        var radius = MathF.Min(p.CornerRadius, MathF.Min(MathF.Abs(p.Size.X), MathF.Abs(p.Size.Y)) / 2);
+        var colour = p.Fill.Times(p.Material);
+        if (colour.A > 0)
+        {
+            fill.Color = colour.ToSk();
+            canvas.DrawRoundRect(rect, radius, radius, fill);
+        }
+        var outline = p.Outline.Times(p.Material);
+        if (p.OutlineWidth > 0 && outline.A > 0)
+        {
+            stroke.Color = outline.ToSk();
+            stroke.StrokeWidth = p.OutlineWidth;
+            canvas.DrawRoundRect(rect, radius, radius, stroke);
+        }
+    }
+
+    void DrawText(SKCanvas canvas, TextLabel t)
+    {
+        var colour = t.Colour.Times(t.Material);
+        if (t.Text.Length == 0 || colour.A <= 0 || t.FontSize <= 0)
+            return;
+        var shaped = Text.Shape(t.Text, t.Bold, t.FontSize);
+        var box = t.Box;
+        var fit = Fit(shaped, box, t.OutlineWidth);
+        if (fit <= 0)
+            return;
+        canvas.Scale(fit, fit);
+        var top = -shaped.Height / 2 + shaped.Ascent;
+        var outline = t.OutlineColour.Times(t.Material);
+        var hasOutline = t.OutlineWidth > 0 && outline.A > 0;
+        fill.Color = colour.ToSk();
+        stroke.Color = outline.ToSk();
+        stroke.StrokeWidth = t.OutlineWidth * 2;
+        for (var i = 0; i < shaped.Lines.Count; i++)
+        {
+            var (blob, width) = shaped.Lines[i];
+            if (blob == null)
+                continue;
+            var x = t.Align switch
+            {
+                TextAlign.Left => -box.X / 2 / fit + t.OutlineWidth,
+                TextAlign.Right => box.X / 2 / fit - width - t.OutlineWidth,
+                _ => -width / 2,
+            };
+            var y = top + i * shaped.LineHeight;
+            if (hasOutline)
+                canvas.DrawText(blob, x, y, stroke);
+            canvas.DrawText(blob, x, y, fill);
+        }
+    }
+
+    /// <summary>The scale that fits shaped text and its outline into the box, at most 1.</summary>
+    public static float Fit(ShapedText shaped, Vector2 box, float outlineWidth)
+    {
+        var w = shaped.Width + outlineWidth * 2;
+        var h = shaped.Height + outlineWidth * 2;
+        if (w <= 0 || h <= 0)
+            return 1;
+        return MathF.Min(1, MathF.Min(box.X / w, box.Y / h));
+    }
+
+    static SKRect Centred(Vector2 size) => new(-size.X / 2, -size.Y / 2, size.X / 2, size.Y / 2);
+
+    public void Dispose()
+    {
+        Text.Dispose();
+        fonts.Dispose();
+        images.Dispose();
+        fill.Dispose();
+        stroke.Dispose();
+    }
+}

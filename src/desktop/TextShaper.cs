@@ -1,0 +1,100 @@
+using SkiaSharp;
+
+namespace ToyPhone.Desktop;
+
+/// <summary>
+/// Shapes text with HarfBuzz, one run per script with that script's face, runs laid right to left when
+/// the text begins in Arabic. Results are cached by text, boldness and size.
+/// </summary>
+public sealed class TextShaper(FontSet fonts) : IDisposable
+{
+    // Labels of a whole screen fit many times over; past this the oldest half goes.
+    const int CacheLimit = 1024;
+    const float LineSpacing = 1.1f;
+
+    readonly Dictionary<(string Text, bool Bold, float Size), (ShapedText Shaped, long Used)> cache = [];
+    long clock;
+
+    public ShapedText Shape(string text, bool bold, float size)
+    {
+        var key = (text, bold, size);
+        if (cache.TryGetValue(key, out var hit))
+        {
+            cache[key] = (hit.Shaped, ++clock);
+            return hit.Shaped;
+        }
+        if (cache.Count >= CacheLimit)
+            DropOldest();
+        var shaped = Layout(text, bold, size);
+        cache[key] = (shaped, ++clock);
+        return shaped;
+    }
+
+    public SKFont FontFor(Script script, bool bold, float size) =>
+        new(fonts.For(script).Face, size)
+        {
+            Embolden = bold,
+            Subpixel = true,
+            LinearMetrics = true,
+            Edging = SKFontEdging.Antialias,
+            Hinting = SKFontHinting.None,
+        };
+
+    ShapedText Layout(string text, bool bold, float size)
+    {
+        var lines = new List<(SKTextBlob?, float)>();
+        float ascent = 0, descent = 0;
+        foreach (var line in text.Split('\n'))
+        {
+            var runs = ScriptRuns.Split(line);
+            if (ScriptRuns.IsRightToLeft(line))
+                runs.Reverse();
+            using var builder = new SKTextBlobBuilder();
+            var x = 0f;
+            foreach (var (script, runText) in runs)
+            {
+                using var font = FontFor(script, bold, size);
+                ascent = MathF.Max(ascent, -font.Metrics.Ascent);
+                descent = MathF.Max(descent, font.Metrics.Descent);
+                var result = fonts.For(script).Shaper.Shape(runText, x, 0, font);
+                var count = result.Codepoints.Length;
+                if (count > 0)
+                {
+                    var run = builder.AllocatePositionedRun(font, count);
+                    var glyphs = run.Glyphs;
+                    var positions = run.Positions;
+                    for (var g = 0; g < count; g++)
+                    {
+                        glyphs[g] = (ushort)result.Codepoints[g];
+                        positions[g] = result.Points[g];
+                    }
+                }
+                x += result.Width;
+            }
+            lines.Add((x > 0 ? builder.Build() : null, x));
+        }
+        if (ascent == 0)
+            ascent = size * 0.8f;
+        if (descent == 0)
+            descent = size * 0.2f;
+        return new ShapedText(lines, ascent, descent, (ascent + descent) * LineSpacing);
+    }
+
+    void DropOldest()
+    {
+        var cut = clock - CacheLimit / 2;
+        foreach (var (key, value) in cache.ToArray())
+            if (value.Used <= cut)
+            {
+                value.Shaped.Dispose();
+                cache.Remove(key);
+            }
+    }
+
+    public void Dispose()
+    {
+        foreach (var (shaped, _) in cache.Values)
+            shaped.Dispose();
+        cache.Clear();
+    }
+}

@@ -1,0 +1,27 @@
+using System.Diagnostics;
+using Xunit;
+
+namespace ToyPhone.Drive.Tests;
+
+public sealed class DriveToolTests
+{
+    [Fact]
+    public void AScriptGetsOneLinePerCommandAndAnErrorEndsInExitCodeOne()
+    {
+        var tool = Path.Combine(AppContext.BaseDirectory, "drive.dll");
+        var start = new ProcessStartInfo("dotnet", [tool, "--set", "lingua=fr"])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+        };
+        using var process = Process.Start(start)!;
+        process.StandardInput.Write("wait 0.1\n\nsettings\nfly\nfaults\n");
+        process.StandardInput.Close();
+        var lines = process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        process.WaitForExit();
+        Assert.Equal(4, lines.Length);
+        Assert.Equal(["{}", """{"lingua":"fr","pegarlingua":3}""", """{"error":"unknown command fly"}"""], lines[..3]);
+        Assert.StartsWith("""{"missing":""", lines[3]);
+        Assert.Equal(1, process.ExitCode);
+    }
+}

@@ -1,0 +1,98 @@
+using ToyPhone.Platform;
+using ToyPhone.Toy.ColoursShapesSongs;
+
+namespace ToyPhone.Toy.Tests.ColoursShapesSongs;
+
+public class ColoursTests
+{
+    static cor_som Item(ScreenRun s) => Assert.IsType<cor_som>(s.World.Find("cor(Clone)")?.Get<cor_som>());
+
+    static string[] Tints(ScreenRun s) =>
+        [.. Enumerable.Range(0, 8).Select(i => Item(s).Part(i)!.Get<Picture>()!.Tint.ToHex())];
+
+    [Fact]
+    public void The_screen_opens_on_blue_painted_in_its_eight_shades_without_a_word()
+    {
+        var s = new ScreenRun("bt4");
+        Assert.Equal("azul", Item(s).som);
+        Assert.Same(s.Shown, Item(s).Owner);
+        Assert.Equal(Colours.Rows[0].Shades, Tints(s));
+        Assert.Empty(s.Sounds());
+        Assert.Empty(s.World.Thrown);
+    }
+
+    [Theory]
+    [InlineData("pt", new[] { "avancar" }, "amarelo", "abc/Resources/amarelo")]
+    [InlineData("en", new[] { "voltar" }, "vermelho", "abc/Resources/vermelho_en")]
+    [InlineData("ar", new[] { "bt12", "avancar" }, "azul", "abc/Resources/azul_ar")]
+    [InlineData("zh", new[] { "bt7" }, "branco", "abc/Resources/branco_zh")]
+    [InlineData("hi", new[] { "bt9", "voltar", "voltar" }, "branco", "abc/Resources/branco_hi")]
+    public void Keys_and_arrows_go_round_the_ring_painting_and_naming_each_colour(
+        string lingua, string[] taps, string name, string clip)
+    {
+        var s = new ScreenRun("bt4", lingua);
+        foreach (var key in taps)
+            s.Tap(key);
+        s.Wait(0.05f);
+        Assert.Equal(name, Item(s).som);
+        Assert.Equal(clip, s.Sounds().Where(c => c != "Sons/clique").Last());
+        Assert.Equal(Array.Find(Colours.Rows, r => r.Name == name)!.Shades, Tints(s));
+        Assert.Single(s.World.AllObjects().Distinct(), o => o.Name == "cor(Clone)" && !o.IsDestroyed);
+        Assert.Empty(s.World.Thrown);
+    }
+
+    [Fact]
+    public void Twelve_steps_forward_come_back_to_blue()
+    {
+        var s = new ScreenRun("bt4");
+        for (var i = 0; i < 12; i++)
+            s.Tap("avancar");
+        s.Wait(0.05f);
+        Assert.Equal("azul", Item(s).som);
+        Assert.Equal(["bt2", "bt12"], [s.World.Find("avancar")!.Child(0).Name, s.World.Find("voltar")!.Child(0).Name]);
+    }
+
+    [Fact]
+    public void A_touch_lifts_the_balloons_with_their_sounds_and_the_name_and_does_not_restart_them()
+    {
+        var s = new ScreenRun("bt4", "fr");
+        s.Tap("cor(Clone)");
+        var animator = Item(s).Get<Animator>()!;
+        Assert.Equal(cor_som.LiftState, animator.State);
+        s.Wait(0.3f);
+        var into = animator.StateTime;
+        s.Tap("cor(Clone)");
+        Assert.True(animator.StateTime > into);
+        s.Wait(3);
+        Assert.Equal(["Sons/subircor", "abc/Resources/azul_fr", "Sons/descercor"], s.Sounds());
+        Assert.NotEqual(cor_som.LiftState, animator.State);
+    }
+
+    [Theory]
+    [InlineData("bt7", "abc/Resources/branco_de")]
+    [InlineData("bt9", "abc/Resources/preto_de")]
+    public void White_and_black_say_their_name_at_once_instead_of_rising(string key, string clip)
+    {
+        var s = new ScreenRun("bt4", "de");
+        s.Tap(key);
+        s.Wait(0.05f);
+        s.Sounds();
+        s.Tap("cor(Clone)");
+        s.Tap("cor(Clone)");
+        Assert.Equal([clip, clip], s.Sounds());
+        Assert.NotEqual(cor_som.LiftState, Item(s).Get<Animator>()!.State);
+    }
+
+    [Fact]
+    public void The_call_key_returns_to_the_home_menu_and_lets_the_name_finish()
+    {
+        var s = new ScreenRun("bt4");
+        s.Tap("bt5");
+        s.Tap("ligar");
+        Assert.NotNull(s.World.Find("botoesmenu(Clone)"));
+        Assert.Null(s.World.Find("botoescores(Clone)"));
+        Assert.Null(s.World.Find("cor(Clone)"));
+        Assert.NotNull(s.World.Find("som(Clone)"));
+        Assert.Empty(s.World.Thrown);
+    }
+}

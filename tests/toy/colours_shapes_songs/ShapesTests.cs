@@ -1,0 +1,83 @@
+using ToyPhone.Platform;
+using ToyPhone.Toy.ColoursShapesSongs;
+
+namespace ToyPhone.Toy.Tests.ColoursShapesSongs;
+
+public class ShapesTests
+{
+    static string Sprite(ScreenRun s, int child) => s.Shown!.Child(child).Get<Picture>()!.Sprite!.Name;
+
+    [Fact]
+    public void The_screen_opens_on_the_square_silently()
+    {
+        var s = new ScreenRun("bt3");
+        Assert.Equal(["form_1", "form_1_"], [Sprite(s, 0), Sprite(s, 1)]);
+        Assert.Empty(s.Sounds());
+        Assert.Equal(["bt2", "bt11"], [s.World.Find("avancar")!.Child(0).Name, s.World.Find("voltar")!.Child(0).Name]);
+    }
+
+    [Theory]
+    [InlineData("pt", new[] { "bt11" }, 10, "abc/Resources/coracao")]
+    [InlineData("en", new[] { "voltar" }, 10, "abc/Resources/coracao_en")]
+    [InlineData("el", new[] { "bt11", "avancar" }, 1, "abc/Resources/quadrado_el")]
+    [InlineData("ru", new[] { "bt9", "avancar" }, 10, "abc/Resources/coracao_ru")]
+    [InlineData("it", new[] { "bt5", "voltar", "avancar", "avancar" }, 6, "abc/Resources/estrela_it")]
+    public void Keys_and_arrows_show_and_name_each_shape(string lingua, string[] taps, int shape, string clip)
+    {
+        var s = new ScreenRun("bt3", lingua);
+        foreach (var key in taps)
+            s.Tap(key);
+        Assert.Equal([$"form_{shape}", $"form_{shape}_"], [Sprite(s, 0), Sprite(s, 1)]);
+        Assert.Equal(clip, s.Sounds().Last());
+        s.Wait(0.1f);
+        Assert.Single(s.World.AllObjects().Distinct(), o => o.Name == "forma(Clone)" && !o.IsDestroyed);
+        Assert.Empty(s.World.Thrown);
+    }
+
+    [Theory]
+    [InlineData("bt10")]
+    [InlineData("bt12")]
+    public void The_two_spare_keys_only_click_and_dip(string key)
+    {
+        var s = new ScreenRun("bt3");
+        var shown = s.Shown;
+        var rest = s.World.Find(key)!.LocalPosition.Y;
+        var pixel = s.World.Input.ToPixel(s.World.Find(key)!.WorldPosition);
+        s.World.Input.Down(pixel);
+        s.World.Frame(0.02f);
+        s.World.Frame(0.02f);
+        s.World.Input.Up(pixel);
+        Assert.True(s.World.Find(key)!.LocalPosition.Y < rest);
+        s.Wait(0.2f);
+        Assert.Equal(rest, s.World.Find(key)!.LocalPosition.Y);
+        Assert.Equal(["Sons/clique"], s.Sounds());
+        Assert.Same(shown, s.Shown);
+        Assert.Contains(s.World.Log.Lines, l => l.Text == "voltar");
+    }
+
+    [Fact]
+    public void A_touched_shape_is_traced_by_the_pencil_then_says_its_name_once()
+    {
+        var s = new ScreenRun("bt3", "es");
+        s.Tap("bt6");
+        s.Wait(0.6f);
+        s.Sounds();
+        var item = s.Shown!;
+        s.Tap(item.Name);
+        s.Wait(0.9f);
+        var animator = item.Get<Animator>()!;
+        Assert.Equal(forma_som.DrawState, animator.State);
+        Assert.True(item.Find("lapis")!.ActiveSelf);
+        var dots = item.Find("traco")!.Children;
+        var inked = dots.Count(d => d.ActiveSelf);
+        Assert.InRange(inked, dots.Count / 4, dots.Count * 3 / 4);
+        var into = animator.StateTime;
+        s.Tap(item.Name);
+        Assert.True(animator.StateTime > into);
+        s.Wait(2.5f);
+        Assert.Equal(["abc/Resources/estrela_es"], s.Sounds());
+        Assert.False(item.Find("lapis")!.ActiveSelf);
+        Assert.Equal(1, item.Child(0).Get<Picture>()!.Tint.A);
+        Assert.Empty(s.World.Thrown);
+    }
+}

@@ -1,0 +1,80 @@
+using ToyPhone.Platform;
+using ToyPhone.Toy.ColoursShapesSongs;
+using ToyPhone.Toy.Shell;
+
+namespace ToyPhone.Toy.Tests.ColoursShapesSongs;
+
+public class SongsTests
+{
+    static string[] ArrowLabels(ScreenRun s) =>
+        [Keys.Label(s.World.Find("avancar"))!.Text, Keys.Label(s.World.Find("voltar"))!.Text];
+
+    static SoundSource Music(ScreenRun s) => s.World.Find("Main Camera")!.Get<SoundSource>()!;
+
+    [Theory]
+    [InlineData(new[] { "voltar" }, "10", "1", "9")]
+    [InlineData(new[] { "avancar" }, "2", "3", "1")]
+    [InlineData(new[] { "bt11", "avancar" }, "1", "2", "10")]
+    [InlineData(new[] { "bt5", "voltar", "voltar" }, "3", "4", "2")]
+    public void Song_keys_and_arrows_play_their_song_and_relabel_the_arrows(
+        string[] taps, string song, string next, string previous)
+    {
+        var s = new ScreenRun("bt11");
+        Assert.Equal(["2", "10"], ArrowLabels(s));
+        foreach (var key in taps)
+            s.Tap(key);
+        Assert.Equal($"abc/Resources/music{song}", s.Sounds().Last());
+        Assert.Equal([next, previous], ArrowLabels(s));
+        var picture = s.World.Find("musicasprite(Clone)")!;
+        Assert.Same(s.World.Find("trombilo"), picture.Parent);
+        Assert.Contains(picture.Get<Picture>()!.Sprite?.Name, Songs.Pictures);
+        Assert.Contains(s.World.Find("trombilo")!.Get<Animator>()!.State, Songs.Dances);
+        Assert.Single(s.World.AllObjects().Distinct(), o => o.Name == "musicasprite(Clone)" && !o.IsDestroyed);
+        Assert.Empty(s.World.Thrown);
+    }
+
+    [Fact]
+    public void The_background_music_is_silent_while_a_song_plays_and_comes_back_after_it()
+    {
+        var s = new ScreenRun("bt11");
+        Assert.Equal(0.2f, Music(s).Volume);
+        s.Tap("bt1");
+        s.Wait(0.5f);
+        Assert.Equal(0, Music(s).Volume);
+        s.Wait(41);
+        Assert.Equal(0.2f, Music(s).Volume);
+        s.Tap("bt2");
+        s.Wait(0.5f);
+        s.Tap("ligar");
+        s.Wait(0.1f);
+        Assert.Equal(1, Music(s).Volume);
+    }
+
+    [Fact]
+    public void The_call_key_puts_the_phone_back_and_shows_the_home_menu()
+    {
+        var s = new ScreenRun("bt11");
+        var layer = s.World.Find("trombilo")!.Get<trombiloanim>()!.tela3!;
+        s.Tap("bt3");
+        s.Tap("ligar");
+        s.Wait(0.1f);
+        Assert.NotNull(s.World.Find("botoesmenu(Clone)"));
+        Assert.Null(s.World.Find("botoesmusicas(Clone)"));
+        Assert.Null(s.World.Find("musicasprite(Clone)"));
+        Assert.False(layer.ActiveSelf);
+        Assert.True(s.World.Find("telasprite2")!.Get<ClipMask>()!.Enabled);
+        Assert.DoesNotContain(s.World.Find("trombilo")!.Get<Animator>()!.State, Songs.Dances);
+        Assert.Empty(s.World.Thrown);
+    }
+
+    [Theory]
+    [InlineData("bt10")]
+    [InlineData("bt12")]
+    public void The_two_quiet_keys_do_nothing(string key)
+    {
+        var s = new ScreenRun("bt11");
+        s.Tap(key);
+        Assert.Empty(s.Sounds());
+        Assert.Null(s.World.Find("musicasprite(Clone)"));
+    }
+}

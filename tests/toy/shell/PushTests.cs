@@ -1,0 +1,64 @@
+using ToyPhone.Platform;
+
+namespace ToyPhone.Toy.Tests.Shell;
+
+public class PushTests
+{
+    sealed class FakeClient(int status) : IPushClient
+    {
+        public Task<int> CheckDependenciesAsync() => Task.FromResult(status);
+
+        public string StatusName(int s) => s == 0 ? "Available" : "MissingService";
+
+        public event EventHandler<string>? TokenReceived;
+
+        public event EventHandler<PushMessage>? MessageReceived;
+
+        public void Token(string token) => TokenReceived?.Invoke(this, token);
+
+        public void Message(string from) => MessageReceived?.Invoke(this, new PushMessage(from));
+    }
+
+    static World Start(IPushClient push, DebugLog log)
+    {
+        var world = ToyGame.Start(new RunOptions { Catalog = ToyGame.BuildCatalog(), Push = push, Log = log });
+        world.Frame(0.01f);
+        return world;
+    }
+
+    [Fact]
+    public void An_available_client_logs_tokens_without_the_token_and_senders()
+    {
+        var log = new DebugLog();
+        var client = new FakeClient(0);
+        var world = Start(client, log);
+        Assert.Empty(log.Lines);
+        client.Token("secret-token-123");
+        client.Message("");
+        Assert.Contains(log.Lines, l => l.Text == "Received Registration Token");
+        Assert.Contains(log.Lines, l => l.Text == "Received a new message from: ");
+        Assert.DoesNotContain(log.Lines, l => l.Text.Contains("secret", StringComparison.Ordinal));
+        Assert.Empty(world.Thrown);
+    }
+
+    [Fact]
+    public void An_unavailable_client_writes_one_error_line_and_later_events_write_none()
+    {
+        var log = new DebugLog();
+        var client = new FakeClient(3);
+        Start(client, log);
+        client.Token("t");
+        var line = Assert.Single(log.Lines);
+        Assert.Equal(LogLevel.Error, line.Level);
+        Assert.Equal("Could not resolve all Velmora dependencies: MissingService", line.Text);
+    }
+
+    [Fact]
+    public async Task The_desktop_client_reports_from_another_thread_that_it_is_unavailable()
+    {
+        var client = new UnavailablePushClient();
+        var status = await client.CheckDependenciesAsync();
+        Assert.NotEqual(0, status);
+        Assert.Equal("UnavailableOnThisDevice", client.StatusName(status));
+    }
+}

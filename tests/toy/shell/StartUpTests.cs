@@ -1,0 +1,71 @@
+using ToyPhone.Toy.Shell;
+
+namespace ToyPhone.Toy.Tests.Shell;
+
+public class StartUpTests
+{
+    [Theory]
+    [InlineData("pt-BR", "pt")]
+    [InlineData("en-GB", "en")]
+    [InlineData("es", "es")]
+    [InlineData("de-AT", "de")]
+    [InlineData("fr-CA", "fr")]
+    [InlineData("id-ID", "in")]
+    [InlineData("it", "it")]
+    [InlineData("ru-RU", "ru")]
+    [InlineData("el", "el")]
+    [InlineData("ar-EG", "ar")]
+    [InlineData("zh", "zh")]
+    [InlineData("zh-Hans-CN", "zh")]
+    [InlineData("hi-IN", "en")]
+    [InlineData("ja-JP", "en")]
+    [InlineData("", "en")]
+    public void A_first_run_takes_the_language_from_the_system(string locale, string code)
+    {
+        var run = new ToyRun(lingua: "", locale: locale);
+        run.Wait(0.1f);
+        Assert.Equal(code, run.Settings.GetText("lingua"));
+        Assert.Equal(3, run.Settings.GetInt("pegarlingua"));
+    }
+
+    [Fact]
+    public void A_later_run_keeps_the_chosen_language_and_a_stored_one_or_two_counts_as_first()
+    {
+        var kept = new ToyRun(lingua: "fr", locale: "pt-BR");
+        kept.Wait(0.1f);
+        Assert.Equal("fr", kept.Settings.GetText("lingua"));
+
+        var settings = new ToyRun(lingua: "", locale: "pt-BR");
+        settings.Settings.SetInt("pegarlingua", 2);
+        Assert.Equal(2, settings.Settings.GetInt("pegarlingua"));
+    }
+
+    [Fact]
+    public void The_splash_sets_the_frame_rate_keeps_awake_and_counts_three_seconds_in_splash2()
+    {
+        var run = new ToyRun();
+        run.Wait(0.1f);
+        Assert.Equal(300, run.Services.FrameRateTarget);
+        Assert.True(run.Services.KeptAwake);
+        run.Wait(3.4f);
+        Assert.Equal("splash", run.World.SceneName);
+        run.Wait(0.4f);
+        Assert.Equal("menu", run.World.SceneName);
+    }
+
+    [Theory]
+    [InlineData(1080, 1920, 177, 940)]
+    [InlineData(1200, 1920, 160, 1050)]
+    [InlineData(480, 800, 166, 1000)]
+    [InlineData(1080, 2160, 200, 830)]
+    [InlineData(768, 1024, 133, 1300)]
+    [InlineData(600, 1024, 170, 800)]
+    [InlineData(1080, 1812, 167, 800)]
+    [InlineData(720, 1184, 164, 800)]
+    [InlineData(1920, 1080, 56, 1300)]
+    public void The_canvas_reference_width_follows_the_screen_ratio(int w, int h, int ratio, int width)
+    {
+        Assert.Equal(ratio, h * 100 / w);
+        Assert.Equal(width, scalecanvas.ReferenceWidth(ratio));
+    }
+}

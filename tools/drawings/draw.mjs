@@ -1,0 +1,22 @@
+// Writes every drawing of the phone into content/drawings/ and their rows into content/tables/phone.tsv.
+// Run: node tools/drawings/draw.mjs (after npm install in tools/drawings).
+import fs from 'node:fs';
+import path from 'node:path';
+import { rows, contentDir } from './lib.mjs';
+import { drawPhones } from './phones.mjs';
+
+const parts = [drawPhones];
+for (const extra of ['./keys.mjs', './wallpapers.mjs', './panels.mjs']) {
+  if (fs.existsSync(new URL(extra, import.meta.url))) {
+    const m = await import(extra);
+    parts.push(m.draw);
+  }
+}
+for (const draw of parts) draw();
+
+const lines = ['# path\tsource\tsize\tspace', '# The phone, its keys, wallpapers and panels: drawings made by tools/drawings/draw.mjs.'];
+for (const [res, rel, size] of rows) lines.push(`${res}\tsvg:drawings/${rel}\t${size}\tui`);
+const table = path.join(contentDir, 'tables', 'phone.tsv');
+fs.mkdirSync(path.dirname(table), { recursive: true });
+fs.writeFileSync(table, lines.join('\n') + '\n');
+console.log(`${rows.length} drawings`);
