@@ -13,5 +13,6 @@ static class Features
         Games.Helicopter.HelicopterAssets.Register,
         Games.Emoji.EmojiAssets.Register,
         Games.Space.SpaceAssets.Register,
+        Games.Tank.TankAssets.Register,
     ];
 }
