@@ -14,5 +14,6 @@ static class Features
         Games.Emoji.EmojiAssets.Register,
         Games.Space.SpaceAssets.Register,
         Games.Tank.TankAssets.Register,
+        Games.Platformer.PlatformerAssets.Register,
     ];
 }

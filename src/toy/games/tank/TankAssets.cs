@@ -22,7 +22,7 @@ public static class TankAssets
     /// <summary>The shared explosion is drawn for the space shooter's small scale; here it is shrunk to a tank's size.</summary>
     public static readonly Vector3 ExplosionScale = new(0.42f, 0.42f, 1);
 
-    const float GroundTop = -2.45f;
+    const float GroundTop = -2.6f;
     static readonly Vector2 TankSize = new(1.7f, 1.1f);
     static readonly Vector2 BarrelSize = new(1.0f, 0.26f);
     const float StartAngle = 150;
