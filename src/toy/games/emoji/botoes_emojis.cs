@@ -22,8 +22,16 @@ public sealed class botoes_emojis : PanelKey
     /// <summary>The face keys and the face each shows on page 1; later pages add 10, 30 and 40.</summary>
     static readonly Dictionary<string, int> FaceKeys = new()
     {
-        ["bt1"] = 1, ["bt2"] = 2, ["bt3"] = 3, ["bt4"] = 4, ["bt5"] = 5,
-        ["bt6"] = 6, ["bt7"] = 7, ["bt8"] = 8, ["bt9"] = 9, ["bt11"] = 10,
+        ["bt1"] = 1,
+        ["bt2"] = 2,
+        ["bt3"] = 3,
+        ["bt4"] = 4,
+        ["bt5"] = 5,
+        ["bt6"] = 6,
+        ["bt7"] = 7,
+        ["bt8"] = 8,
+        ["bt9"] = 9,
+        ["bt11"] = 10,
     };
 
     static readonly int[] PageOffsets = [0, 10, 30, 40];

@@ -24,8 +24,8 @@ public static class PlatformerAssets
     const float SegmentScale = 0.35f;
     const float GroundY = -2.5f;
     /// <summary>The character's parent sits just above standing height, so on the ground its local y is below 0.</summary>
-    const float PlayerBase = GroundY + 0.55f;
-    static readonly Vector2 PlayerSize = new(0.9f, 0.9f);
+    const float PlayerBase = GroundY + 0.6f;
+    static readonly Vector2 PlayerSize = new(1.1f, 1.1f);
 
     static readonly string[] Scenery = ["mario_arvore", "mario_casa", "mario_cogumelo", "mario_flores", "mario_arvore2"];
 
@@ -47,11 +47,11 @@ public static class PlatformerAssets
             o.Add<Picture>(p =>
             {
                 p.Show("mario_moeda");
-                p.Size = new Vector2(1.1f, 1.1f);
+                p.Size = new Vector2(1.4f, 1.4f);
             });
             o.Add<CircleCollider>(c =>
             {
-                c.Radius = 0.5f;
+                c.Radius = 0.6f;
                 c.IsTrigger = true;
             });
         }));
@@ -81,7 +81,7 @@ public static class PlatformerAssets
                     p.Show("mario_heroi");
                     p.Size = PlayerSize;
                 }));
-                o.Add<BoxCollider>(c => c.Size = new Vector2(0.55f, 0.88f));
+                o.Add<BoxCollider>(c => c.Size = new Vector2(0.65f, 1.05f));
                 o.Add<Body>(b =>
                 {
                     b.Mass = 0.8f;
@@ -94,7 +94,7 @@ public static class PlatformerAssets
                 {
                     s.Add<BoxCollider>(c =>
                     {
-                        c.Size = new Vector2(0.75f, 0.95f);
+                        c.Size = new Vector2(0.9f, 1.1f);
                         c.IsTrigger = true;
                     });
                     s.Add<mario_trigger>();
