@@ -10,6 +10,7 @@ static class Features
         Shell.ShellAssets.Register,
         Settings.ParentPanels.Register,
         ColoursShapesSongs.Templates.Register,
+        Games.GamesAssets.Register,
         Games.Helicopter.HelicopterAssets.Register,
         Games.Emoji.EmojiAssets.Register,
         Games.Space.SpaceAssets.Register,

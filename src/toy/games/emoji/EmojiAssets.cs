@@ -69,13 +69,13 @@ public static class EmojiAssets
         Keys.Add<botoes_emojis>(panel, "bt10", PhoneLayout.ScreenKey(10), PhoneLayout.ScreenKeySize,
             tint: Colour.Hex("#8338ec")).AddChild("icone", o => o.Add<Picture>(p =>
             {
-                p.Show("pad_left");
+                p.Show(GameKeypad.Left);
                 p.Size = new Vector2(110, 110);
             }));
         Keys.Add<botoes_emojis>(panel, "bt12", PhoneLayout.ScreenKey(12), PhoneLayout.ScreenKeySize,
             tint: Colour.Hex("#8338ec")).AddChild("icone", o => o.Add<Picture>(p =>
             {
-                p.Show("pad_right");
+                p.Show(GameKeypad.Right);
                 p.Size = new Vector2(110, 110);
             }));
         Keys.BottomRow<botoes_emojis>(panel);

@@ -25,8 +25,7 @@ public static class HelicopterAssets
     public static void Register(Catalog catalog)
     {
         catalog.Controller(Flight());
-        catalog.Template(KeypadTemplate, panel => GamePad.Build<botoes_helicoptero>(panel,
-            [.. GamePad.Arrows, new GamePad.PadKey("bt5", "pad_flip", "#ff006e")]));
+        catalog.Template(KeypadTemplate, panel => GameKeypad.Build<botoes_helicoptero>(panel, GameKeypad.Cross("pad_flip")));
         catalog.Template(PlayfieldTemplate, BuildPlayfield);
     }
 

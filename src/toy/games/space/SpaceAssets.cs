@@ -25,6 +25,10 @@ public static class SpaceAssets
         ("space_inimigo3", 1.15f, 1.35f), ("space_inimigo4", 3.4f, 1.0f),
     ];
 
+    /// <summary>The four arrows without an action key, for the games that need none.</summary>
+    public static readonly (string Key, string Icon)[] Arrows =
+        [("bt2", GameKeypad.Up), ("bt4", GameKeypad.Left), ("bt6", GameKeypad.Right), ("bt8", GameKeypad.Down)];
+
     static readonly Vector2 EnemySize = new(1.15f, 1.15f);
     const float ExplosionSize = 4.5f;
     const float ExplosionLife = 0.6f;
@@ -40,7 +44,7 @@ public static class SpaceAssets
             .Key("fogo", Property.Alpha, (0, 1), (0.35f, 1), (ExplosionLife, 0));
         catalog.Controller(burst);
 
-        catalog.Template(KeypadTemplate, panel => GamePad.Build<botoes_space>(panel, GamePad.Arrows));
+        catalog.Template(KeypadTemplate, panel => GameKeypad.Build<botoes_space>(panel, Arrows));
         catalog.Template(PlayfieldTemplate, BuildPlayfield);
         catalog.Template(ShotTemplate, root =>
         {

@@ -29,8 +29,7 @@ public static class TankAssets
 
     public static void Register(Catalog catalog)
     {
-        catalog.Template(KeypadTemplate, panel => GamePad.Build<botoes_tanque>(panel,
-            [.. GamePad.Arrows, new GamePad.PadKey("bt5", "pad_fire", "#ff006e")]));
+        catalog.Template(KeypadTemplate, panel => GameKeypad.Build<botoes_tanque>(panel, GameKeypad.Cross("pad_fire")));
         catalog.Template(PlayfieldTemplate, BuildPlayfield);
         catalog.Template(ShellTemplate, root =>
         {
