@@ -9,11 +9,11 @@ const repo = path.resolve(path.dirname(fileURLToPath(import.meta.url)), '../..')
 const D = 'svg:drawings/catalogues/';
 const STAMPS = 'deb:tuxpaint-stamps-default/usr/share/tuxpaint/stamps/';
 
-// Photographs of the thing itself, taken first where they are sharp enough and plainly the item: the
-// stamps' police car is a tint mask, their truck a pickup, their seal a sea lion, and a whole avocado
-// reads as a black stone, so those items keep their drawings.
+// Photographs of the thing itself, taken first where they are sharp enough and plainly the item. The
+// stamps' dog is a husky that reads as a wolf, their police car a tint mask, their truck a pickup,
+// their seal a sea lion and their avocado a black stone, so those items keep their drawings.
 const photographs = {
-  anim1: 'animals/mammals/dogs/dog', anim3: 'animals/mammals/rodents/mouse', anim4: 'animals/mammals/bovines/cow',
+  anim3: 'animals/mammals/rodents/mouse', anim4: 'animals/mammals/bovines/cow',
   anim5: 'animals/mammals/equines/horse', anim7: 'animals/mammals/bovines/sheep', anim8: 'animals/amphibians/frog',
   anim9: 'animals/mammals/pig', anim10: 'animals/birds/hen', anim11: 'animals/birds/duck', anim12: 'animals/birds/rooster',
   anim13: 'animals/mammals/cats/lion', anim14: 'animals/mammals/apes/gorilla', anim17: 'animals/mammals/elephant',
