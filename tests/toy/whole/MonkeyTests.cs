@@ -30,9 +30,10 @@ public class MonkeyTests
         driver.Monkey(Touches);
         var end = Live(driver);
 
-        Assert.Empty(driver.World.Thrown);
+        Assert.True(driver.World.Thrown.Count == 0, string.Join("\n", driver.World.Thrown));
         var blank = ToyPhone.Toy.Alphabet.Recordings.Letter(driver.World, "");
-        Assert.Empty(driver.World.Resources.Missing.Except([blank]));
+        var missing = driver.World.Resources.Missing.Except([blank]).ToList();
+        Assert.True(missing.Count == 0, string.Join("\n", missing));
         Assert.InRange(end, 0, warm + ObjectSlack);
         Homeward.Go(driver);
         Assert.NotNull(driver.World.Find(Driver.HomeObject));

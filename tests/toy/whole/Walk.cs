@@ -106,7 +106,9 @@ sealed class Walk
                 if (Faces(panel) == first)
                     break;
             }
-            Touch(Key(panel, "voltar"), $"{where} voltar");
+            // Games have no back key; every other panel steps back as well as on.
+            if (Key(panel, "voltar") is { } back)
+                Touch(back, $"{where} voltar");
         }
 
         void Items(SceneObject panel)
