@@ -31,8 +31,7 @@ public class MonkeyTests
         var end = Live(driver);
 
         Assert.True(driver.World.Thrown.Count == 0, string.Join("\n", driver.World.Thrown));
-        var blank = ToyPhone.Toy.Alphabet.Recordings.Letter(driver.World, "");
-        var missing = driver.World.Resources.Missing.Except([blank]).ToList();
+        var missing = driver.World.Resources.Missing.Except(Blanks.Of(driver.World, driver.Settings)).ToList();
         Assert.True(missing.Count == 0, string.Join("\n", missing));
         Assert.InRange(end, 0, warm + ObjectSlack);
         Homeward.Go(driver);
