@@ -48,6 +48,19 @@ public sealed unsafe class AudioOutput : IDisposable
         return output;
     }
 
+    /// <summary>Milliseconds of sound the device holds ahead of what is heard: the wait after a clip is queued.</summary>
+    public double BufferMs
+    {
+        get
+        {
+            SDL_AudioSpec spec;
+            int frames;
+            return SDL_GetAudioDeviceFormat(SDL_GetAudioStreamDevice(stream), &spec, &frames) && spec.freq > 0
+                ? frames * 1000.0 / spec.freq
+                : double.NaN;
+        }
+    }
+
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Fill(IntPtr user, SDL_AudioStream* stream, int additional, int total)
     {

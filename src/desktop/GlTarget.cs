@@ -63,6 +63,8 @@ sealed unsafe class GlTarget : IFrameTarget
         SDL_GL_SwapWindow(window);
     }
 
+    public void SetVsync(bool on) => SDL_GL_SetSwapInterval(on ? 1 : 0);
+
     public void Dispose()
     {
         surface?.Dispose();
