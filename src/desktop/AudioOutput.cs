@@ -32,10 +32,10 @@ public sealed unsafe class AudioOutput : IDisposable
             log.Info($"no sound: {SDL_GetError()}");
             return null;
         }
-        var spec = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Channels, freq = Rate };
+        var wanted = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Channels, freq = Rate };
         var holder = new StrongBox<AudioOutput?>();
         var handle = GCHandle.Alloc(holder);
-        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &Fill, GCHandle.ToIntPtr(handle));
+        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &wanted, &Fill, GCHandle.ToIntPtr(handle));
         if (stream == null)
         {
             log.Info($"no sound: {SDL_GetError()}");
