@@ -11,5 +11,7 @@ static class Features
         Settings.ParentPanels.Register,
         ColoursShapesSongs.Templates.Register,
         Catalogues.CatalogueAssets.Register,
+        Alphabet.AlphabetAssets.Register,
+        Numbers.NumbersAssets.Register,
     ];
 }
