@@ -12,6 +12,9 @@ public sealed unsafe class AudioOutput : IDisposable
     public const int Rate = 48000;
     public const int Channels = 2;
 
+    // 480 frames at 48 kHz: 10 ms between a clip queued and heard, where the device's default is over 20.
+    const string DeviceFrames = "480";
+
     readonly Mixer mixer;
     readonly SDL_AudioStream* stream;
     GCHandle self;

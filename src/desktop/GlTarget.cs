@@ -7,6 +7,9 @@ namespace ToyPhone.Desktop;
 /// <summary>Skia drawing on the window's OpenGL context.</summary>
 sealed unsafe class GlTarget : IFrameTarget
 {
+    // Skia's own default keeps up to 256 MB of textures; the pictures drawn at once need far less.
+    const long TextureCacheBytes = 48L << 20;
+
     readonly SDL_Window* window;
     readonly SDL_GLContextState* gl;
     readonly GRContext context;
@@ -39,6 +42,7 @@ sealed unsafe class GlTarget : IFrameTarget
             SDL_GL_DestroyContext(gl);
             return null;
         }
+        context.SetResourceCacheLimit(TextureCacheBytes);
         return new GlTarget(window, gl, context);
     }
 
