@@ -6,6 +6,7 @@ using ToyPhone.Drive;
 using ToyPhone.Platform;
 
 // bench [--app PUBLISHED_EXECUTABLE] [--content DIR]   the whole benchmark, printed as a table
+// bench trace [KEY]...                                 types allocated at rest after tapping the keys
 // bench logic [--content DIR]                          only the logic figures, a line a screen
 // bench window toy|bare [--content DIR]                  one windowed measurement, as one JSON line
 var content = Option(args, "--content") ?? Driver.DefaultContent();
@@ -16,6 +17,11 @@ if (content == null)
 }
 if (args.Length >= 2 && args[0] == "window")
     return Windowed(args[1], content);
+if (args.Length >= 1 && args[0] == "trace")
+{
+    AllocTrace.Run(content, args[1..]);
+    return 0;
+}
 if (args.Length >= 1 && args[0] == "logic")
 {
     foreach (var row in LogicBench.Run(content))
