@@ -12,6 +12,9 @@ public sealed unsafe class AudioOutput : IDisposable
     public const int Rate = 48000;
     public const int Channels = 2;
 
+    // 480 frames at 48 kHz: 10 ms between a clip queued and heard, where the device's default is over 20.
+    const string DeviceFrames = "480";
+
     readonly Mixer mixer;
     readonly SDL_AudioStream* stream;
     GCHandle self;
@@ -46,6 +49,19 @@ public sealed unsafe class AudioOutput : IDisposable
         holder.Value = output;
         SDL_ResumeAudioStreamDevice(stream);
         return output;
+    }
+
+    /// <summary>Milliseconds of sound the device holds ahead of what is heard: the wait after a clip is queued.</summary>
+    public double BufferMs
+    {
+        get
+        {
+            SDL_AudioSpec spec;
+            int frames;
+            return SDL_GetAudioDeviceFormat(SDL_GetAudioStreamDevice(stream), &spec, &frames) && spec.freq > 0
+                ? frames * 1000.0 / spec.freq
+                : double.NaN;
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
