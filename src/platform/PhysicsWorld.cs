@@ -1,15 +1,139 @@
+using System.Numerics;
+
 namespace ToyPhone.Platform;
 
-/// <summary>Placeholder replaced below once the physics library's surface is checked.</summary>
+/// <summary>
+/// The run's 2D physics. Every display (and the scene itself) is a space of its own, so playfields
+/// move in display units whatever the window, and the keys' touch targets never meet a ball.
+/// </summary>
 public sealed class PhysicsWorld(World world)
 {
+    readonly HashSet<Collider> colliders = [];
+    readonly HashSet<Body> bodies = [];
+    readonly Dictionary<long, PhysicsSpace> spaces = [];
+
+    /// <summary>Acceleration of every dynamic body, in units per second squared.</summary>
+    public Vector2 Gravity { get; set; } = new(0, -9.81f);
+
+    internal void ShapeChanged(Collider c) => colliders.Add(c);
+
+    internal void BodyChanged(Body b) => bodies.Add(b);
+
     internal void Step(float dt)
     {
-        _ = world;
-        _ = dt;
+        if (bodies.Count == 0 && spaces.Count == 0)
+            return;
+        colliders.RemoveWhere(static c => c.Owner.IsDestroyed);
+        bodies.RemoveWhere(static b => b.Owner.IsDestroyed);
+
+        var plans = Plan();
+        foreach (var (key, space) in spaces)
+            if (!plans.ContainsKey(key))
+                space.Sync(new Dictionary<SceneObject, HostPlan>());
+        foreach (var (key, group) in plans)
+        {
+            if (!spaces.TryGetValue(key, out var space))
+                spaces[key] = space = new PhysicsSpace(group.Frame);
+            space.Sync(group.Hosts);
+        }
+
+        var events = new List<PhysicsEvent>();
+        foreach (var space in spaces.Values)
+        {
+            space.Step(dt, Gravity);
+            space.Collect(events);
+        }
+        foreach (var key in spaces.Where(static s => s.Value.IsEmpty).Select(static s => s.Key).ToList())
+            spaces.Remove(key);
+        foreach (var e in events)
+            e.Deliver(world);
     }
 
-    internal void ShapeChanged(Collider c) => _ = c;
+    /// <summary>Groups the live colliders by the body that carries them, in spaces that hold a body.</summary>
+    Dictionary<long, SpacePlan> Plan()
+    {
+        var plans = new Dictionary<long, SpacePlan>();
+        foreach (var b in bodies)
+        {
+            if (!b.IsLive)
+                continue;
+            var frame = PhysicsGeometry.FrameOf(b.Owner);
+            var key = frame?.Id ?? 0;
+            if (!plans.TryGetValue(key, out var plan))
+                plans[key] = plan = new SpacePlan(frame);
+            plan.Hosts[b.Owner] = new HostPlan(b.Owner, b);
+        }
+        foreach (var c in colliders)
+        {
+            if (!c.IsLive)
+                continue;
+            var frame = PhysicsGeometry.FrameOf(c.Owner);
+            if (!plans.TryGetValue(frame?.Id ?? 0, out var plan))
+                continue;
+            var host = Carrier(c.Owner) ?? c.Owner;
+            if (!plan.Hosts.TryGetValue(host, out var hostPlan))
+                plan.Hosts[host] = hostPlan = new HostPlan(host, null);
+            hostPlan.Colliders.Add(c);
+        }
+        return plans;
+    }
+
+    /// <summary>The object with the nearest live body at or above this one, within its display.</summary>
+    static SceneObject? Carrier(SceneObject o)
+    {
+        for (var p = o; p != null && p.Name != PhysicsGeometry.DisplayName; p = p.Parent)
+            if (p.Get<Body>() is { IsLive: true })
+                return p;
+        return null;
+    }
+}
+
+sealed class SpacePlan(SceneObject? frame)
+{
+    public SceneObject? Frame { get; } = frame;
+
+    public Dictionary<SceneObject, HostPlan> Hosts { get; } = [];
+}
+
+/// <summary>An object that the physics moves or holds still, with the colliders it carries.</summary>
+sealed class HostPlan(SceneObject owner, Body? body)
+{
+    public SceneObject Owner { get; } = owner;
+
+    public Body? Body { get; } = body;
+
+    public List<Collider> Colliders { get; } = [];
 }
 
 public sealed record Contact(SceneObject Other, Collider? OtherCollider);
+
+/// <summary>A contact or overlap that began or ended, told to both objects after the step.</summary>
+readonly record struct PhysicsEvent(bool Overlap, bool Begin, Collider A, Collider B)
+{
+    public void Deliver(World world)
+    {
+        Tell(world, A, B);
+        Tell(world, B, A);
+    }
+
+    void Tell(World world, Collider self, Collider other)
+    {
+        var o = self.Owner;
+        if (o.IsDestroyed)
+            return;
+        var contact = new Contact(other.Owner, other);
+        foreach (var c in o.Components.ToArray())
+        {
+            if (c is not Behaviour b || !b.IsLive)
+                continue;
+            var (name, call) = (Overlap, Begin) switch
+            {
+                (true, true) => (nameof(Behaviour.OnOverlapEnter), (Action)(() => b.OnOverlapEnter(contact))),
+                (true, false) => (nameof(Behaviour.OnOverlapExit), () => b.OnOverlapExit(contact)),
+                (false, true) => (nameof(Behaviour.OnContactEnter), () => b.OnContactEnter(contact)),
+                _ => (nameof(Behaviour.OnContactExit), () => b.OnContactExit(contact)),
+            };
+            world.Guard(b, name, call);
+        }
+    }
+}

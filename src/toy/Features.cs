@@ -13,5 +13,11 @@ static class Features
         Catalogues.CatalogueAssets.Register,
         Alphabet.AlphabetAssets.Register,
         Numbers.NumbersAssets.Register,
+        Games.GamesAssets.Register,
+        Games.Helicopter.HelicopterAssets.Register,
+        Games.Emoji.EmojiAssets.Register,
+        Games.Space.SpaceAssets.Register,
+        Games.Tank.TankAssets.Register,
+        Games.Platformer.PlatformerAssets.Register,
     ];
 }

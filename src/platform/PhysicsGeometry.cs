@@ -1,0 +1,82 @@
+using System.Numerics;
+
+namespace ToyPhone.Platform;
+
+/// <summary>Placements and collider outlines expressed in a physics space.</summary>
+static class PhysicsGeometry
+{
+    /// <summary>The name of the object whose local space playfields move in.</summary>
+    public const string DisplayName = "telasprite2";
+
+    /// <summary>The nearest display above the object, or null for the scene's own space.</summary>
+    public static SceneObject? FrameOf(SceneObject o)
+    {
+        for (var p = o.Parent; p != null; p = p.Parent)
+            if (p.Name == DisplayName)
+                return p;
+        return null;
+    }
+
+    /// <summary>The object's matrix relative to its frame.</summary>
+    public static Matrix3x2 InFrame(SceneObject o, SceneObject? frame)
+    {
+        var m = o.WorldMatrix;
+        if (frame != null && Matrix3x2.Invert(frame.WorldMatrix, out var inv))
+            m *= inv;
+        return m;
+    }
+
+    public static float AngleOf(Matrix3x2 m) => MathF.Atan2(m.M12, m.M11);
+
+    public static Vector2 ScaleOf(Matrix3x2 m) =>
+        new(MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12), MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22));
+
+    /// <summary>Moves the object so that its frame placement becomes the given position and angle (radians).</summary>
+    public static void Place(SceneObject o, SceneObject? frame, Vector2 position, float angle)
+    {
+        var parent = o.Parent == null ? Matrix3x2.Identity : InFrame(o.Parent, frame);
+        if (o.Parent != null && o.Parent == frame)
+            parent = Matrix3x2.Identity;
+        if (!Matrix3x2.Invert(parent, out var inv))
+            return;
+        var local = Vector2.Transform(position, inv);
+        var degrees = (angle - AngleOf(parent)) * 180f / MathF.PI;
+        o.LocalPosition = new Vector3(local, o.LocalPosition.Z);
+        if (MathF.Abs(Wrap(degrees - o.LocalAngle)) > 1e-4f)
+            o.LocalAngle = degrees;
+    }
+
+    static float Wrap(float degrees) => degrees - 360f * MathF.Round(degrees / 360f);
+
+    /// <summary>Convex hull, counter-clockwise, of a point set.</summary>
+    public static List<Vector2> Hull(IEnumerable<Vector2> input)
+    {
+        var pts = input.Distinct().OrderBy(p => p.X).ThenBy(p => p.Y).ToList();
+        if (pts.Count < 3)
+            return pts;
+        var hull = new List<Vector2>();
+        for (var pass = 0; pass < 2; pass++)
+        {
+            var start = hull.Count;
+            foreach (var p in pts)
+            {
+                while (hull.Count >= start + 2 && Cross(hull[^2], hull[^1], p) <= 0)
+                    hull.RemoveAt(hull.Count - 1);
+                hull.Add(p);
+            }
+            hull.RemoveAt(hull.Count - 1);
+            pts.Reverse();
+        }
+        return hull;
+    }
+
+    public static float Area(IReadOnlyList<Vector2> polygon)
+    {
+        var a = 0f;
+        for (int i = 0, j = polygon.Count - 1; i < polygon.Count; j = i++)
+            a += polygon[j].X * polygon[i].Y - polygon[i].X * polygon[j].Y;
+        return MathF.Abs(a) / 2;
+    }
+
+    static float Cross(Vector2 o, Vector2 a, Vector2 b) => (a.X - o.X) * (b.Y - o.Y) - (a.Y - o.Y) * (b.X - o.X);
+}

@@ -1,0 +1,316 @@
+using System.Numerics;
+using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Collision.Shapes;
+using nkast.Aether.Physics2D.Dynamics;
+using AetherBody = nkast.Aether.Physics2D.Dynamics.Body;
+using AetherTransform = nkast.Aether.Physics2D.Common.Transform;
+using AetherVector = nkast.Aether.Physics2D.Common.Vector2;
+using AetherWorld = nkast.Aether.Physics2D.Dynamics.World;
+using Vertices = nkast.Aether.Physics2D.Common.Vertices;
+
+namespace ToyPhone.Platform;
+
+/// <summary>One physics space: the bodies and shapes under one display, and who touches whom.</summary>
+sealed class PhysicsSpace(SceneObject? frame)
+{
+    const int MaxPolygonVertices = 8;
+    const float Teleported = 1e-5f;
+    const float SmallestArea = 1e-8f;
+    const float SameShape = 1e-4f;
+
+    readonly AetherWorld aether = new(AetherVector.Zero);
+    readonly Dictionary<SceneObject, Host> hosts = [];
+    Dictionary<(long, long), (Collider A, Collider B)> contacts = [];
+    Dictionary<(long, long), (Collider A, Collider B)> overlaps = [];
+
+    public bool IsEmpty => hosts.Count == 0 && contacts.Count == 0 && overlaps.Count == 0;
+
+    sealed class Host(SceneObject owner, Body? body, AetherBody aether)
+    {
+        public SceneObject Owner { get; } = owner;
+
+        public Body? Body { get; } = body;
+
+        public AetherBody Aether { get; } = aether;
+
+        public float[] Signature { get; set; } = [];
+
+        public Vector2 Position { get; set; }
+
+        public float Angle { get; set; }
+    }
+
+    public void Sync(IReadOnlyDictionary<SceneObject, HostPlan> plans)
+    {
+        foreach (var host in hosts.Values.ToList())
+            if (!plans.TryGetValue(host.Owner, out var plan) || plan.Body != host.Body)
+                Remove(host);
+        foreach (var plan in plans.Values)
+        {
+            if (!hosts.TryGetValue(plan.Owner, out var host))
+                host = Add(plan);
+            else
+                FollowPlacement(host);
+            Configure(host);
+            Shape(host, plan.Colliders);
+        }
+    }
+
+    Host Add(HostPlan plan)
+    {
+        var (position, angle) = Placement(plan.Owner);
+        var ab = new AetherBody();
+        aether.Add(ab);
+        ab.SetTransform(new AetherVector(position.X, position.Y), angle);
+        var host = new Host(plan.Owner, plan.Body, ab) { Position = position, Angle = angle };
+        hosts[plan.Owner] = host;
+        if (plan.Body is { } body)
+        {
+            body.Host = ab;
+            Configure(host);
+            body.Restore(ab);
+        }
+        return host;
+    }
+
+    void Remove(Host host)
+    {
+        host.Body?.Detach();
+        aether.Remove(host.Aether);
+        hosts.Remove(host.Owner);
+    }
+
+    (Vector2 Position, float Angle) Placement(SceneObject o)
+    {
+        var m = PhysicsGeometry.InFrame(o, frame);
+        return (m.Translation, PhysicsGeometry.AngleOf(m));
+    }
+
+    /// <summary>An object moved by setting its placement is carried there before the step.</summary>
+    void FollowPlacement(Host host)
+    {
+        var (position, angle) = Placement(host.Owner);
+        if (Vector2.Distance(position, host.Position) <= Teleported && MathF.Abs(angle - host.Angle) <= Teleported)
+            return;
+        host.Aether.SetTransform(new AetherVector(position.X, position.Y), angle);
+        host.Aether.Awake = true;
+        host.Position = position;
+        host.Angle = angle;
+    }
+
+    static void Configure(Host host)
+    {
+        var ab = host.Aether;
+        var body = host.Body;
+        var type = body?.Kind switch
+        {
+            BodyKind.Dynamic => BodyType.Dynamic,
+            BodyKind.Kinematic => BodyType.Kinematic,
+            _ => BodyType.Static,
+        };
+        if (ab.BodyType != type)
+            ab.BodyType = type;
+        if (body == null)
+            return;
+        ab.FixedRotation = body.FixedRotation;
+        ab.LinearDamping = body.Drag;
+        ab.AngularDamping = body.AngularDrag;
+        ab.IsBullet = body.Fast;
+        ab.SleepingAllowed = false;
+        ab.Awake = true;
+    }
+
+    /// <summary>Rebuilds the host's fixtures when a collider's shape, size, flags or placement changed.</summary>
+    void Shape(Host host, List<Collider> colliders)
+    {
+        var shapes = new List<ShapeSpec>();
+        foreach (var c in colliders)
+            Describe(host, c, shapes);
+        var body = host.Body;
+        var signature = new List<float> { body?.Mass ?? 0, body?.Friction ?? 0, body?.Bounciness ?? 0 };
+        foreach (var s in shapes)
+            s.AppendTo(signature);
+        if (Same(signature, host.Signature))
+            return;
+        host.Signature = [.. signature];
+
+        foreach (var f in host.Aether.FixtureList.ToList())
+            host.Aether.Remove(f);
+        var solidArea = shapes.Where(static s => !s.Trigger).Sum(static s => s.Area);
+        var density = body != null && solidArea > 0 ? body.Mass / solidArea : 0;
+        foreach (var s in shapes)
+        {
+            var fixture = host.Aether.CreateFixture(s.Build(s.Trigger ? 0 : density));
+            fixture.IsSensor = s.Trigger;
+            fixture.Friction = body?.Friction ?? 0.4f;
+            fixture.Restitution = body?.Bounciness ?? 0;
+            fixture.Tag = s.Collider;
+        }
+        if (body != null && host.Aether.BodyType == BodyType.Dynamic && solidArea <= 0)
+            host.Aether.Mass = body.Mass;
+    }
+
+    // Rotating bodies shift their own outlines by rounding noise; that is not a new shape.
+    static bool Same(List<float> a, float[] b)
+    {
+        if (a.Count != b.Length)
+            return false;
+        for (var i = 0; i < b.Length; i++)
+            if (MathF.Abs(a[i] - b[i]) > SameShape)
+                return false;
+        return true;
+    }
+
+    void Describe(Host host, Collider c, List<ShapeSpec> shapes)
+    {
+        var m = PhysicsGeometry.InFrame(c.Owner, frame);
+        var toHost = Matrix3x2.CreateTranslation(-host.Position) * Matrix3x2.CreateRotation(-host.Angle);
+        var trigger = c.IsTrigger;
+        if (c is CircleCollider circle)
+        {
+            var scale = PhysicsGeometry.ScaleOf(m);
+            var radius = circle.Radius * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y));
+            var centre = Vector2.Transform(Vector2.Transform(circle.Offset, m), toHost);
+            if (radius > 0)
+                shapes.Add(ShapeSpec.Circle(c, trigger, centre, radius));
+            return;
+        }
+        var hull = PhysicsGeometry.Hull(c.LocalOutline().Select(p => Vector2.Transform(Vector2.Transform(p, m), toHost)));
+        if (hull.Count < 3 || PhysicsGeometry.Area(hull) < SmallestArea)
+            return;
+        if (hull.Count <= MaxPolygonVertices)
+        {
+            shapes.Add(ShapeSpec.Polygon(c, trigger, hull));
+            return;
+        }
+        // A round outline with many points becomes a fan of triangles around its first point.
+        for (var i = 1; i + 1 < hull.Count; i++)
+            shapes.Add(ShapeSpec.Polygon(c, trigger, [hull[0], hull[i], hull[i + 1]]));
+    }
+
+    public void Step(float dt, Vector2 gravity)
+    {
+        foreach (var host in hosts.Values)
+            if (host.Body is { } body)
+                body.ApplyPending(host.Aether, gravity);
+        aether.Step(dt);
+        foreach (var host in hosts.Values)
+        {
+            if (host.Body is not { } body || body.Kind == BodyKind.Static)
+                continue;
+            var p = host.Aether.Position;
+            PhysicsGeometry.Place(host.Owner, frame, new Vector2(p.X, p.Y), host.Aether.Rotation);
+            (host.Position, host.Angle) = Placement(host.Owner);
+        }
+    }
+
+    /// <summary>Compares who touches whom with the last step and records the beginnings and endings.</summary>
+    public void Collect(List<PhysicsEvent> events)
+    {
+        var nowContacts = new Dictionary<(long, long), (Collider, Collider)>();
+        foreach (var contact in aether.ContactList)
+        {
+            if (!contact.IsTouching || !contact.Enabled)
+                continue;
+            var fa = contact.FixtureA;
+            var fb = contact.FixtureB;
+            if (fa.IsSensor || fb.IsSensor || fa.Tag is not Collider a || fb.Tag is not Collider b)
+                continue;
+            AddPair(nowContacts, a, b);
+        }
+
+        var nowOverlaps = new Dictionary<(long, long), (Collider, Collider)>();
+        var fixtures = hosts.Values.SelectMany(static h => h.Aether.FixtureList).ToList();
+        for (var i = 0; i < fixtures.Count; i++)
+            for (var j = i + 1; j < fixtures.Count; j++)
+                if (Overlapping(fixtures[i], fixtures[j]))
+                    AddPair(nowOverlaps, (Collider)fixtures[i].Tag, (Collider)fixtures[j].Tag);
+
+        Diff(contacts, nowContacts, overlap: false, events);
+        Diff(overlaps, nowOverlaps, overlap: true, events);
+        contacts = nowContacts;
+        overlaps = nowOverlaps;
+    }
+
+    /// <summary>A trigger overlaps any shape of another object, as long as one of the two has a body.</summary>
+    bool Overlapping(Fixture fa, Fixture fb)
+    {
+        if (!fa.IsSensor && !fb.IsSensor)
+            return false;
+        var ba = fa.Body;
+        var bb = fb.Body;
+        if (ba == bb || (ba.BodyType == BodyType.Static && bb.BodyType == BodyType.Static && !HasBody(ba) && !HasBody(bb)))
+            return false;
+        ba.GetTransform(out AetherTransform xa);
+        bb.GetTransform(out AetherTransform xb);
+        fa.Shape.ComputeAABB(out var boxA, ref xa, 0);
+        fb.Shape.ComputeAABB(out var boxB, ref xb, 0);
+        if (!AABB.TestOverlap(ref boxA, ref boxB))
+            return false;
+        return Collision.TestOverlap(fa.Shape, 0, fb.Shape, 0, ref xa, ref xb);
+    }
+
+    bool HasBody(AetherBody ab)
+    {
+        foreach (var h in hosts.Values)
+            if (h.Aether == ab)
+                return h.Body != null;
+        return false;
+    }
+
+    static void AddPair(Dictionary<(long, long), (Collider, Collider)> pairs, Collider a, Collider b)
+    {
+        if (a.Owner == b.Owner)
+            return;
+        if (a.Owner.Id > b.Owner.Id)
+            (a, b) = (b, a);
+        pairs.TryAdd((a.Owner.Id, b.Owner.Id), (a, b));
+    }
+
+    static void Diff(Dictionary<(long, long), (Collider A, Collider B)> before,
+        Dictionary<(long, long), (Collider, Collider)> now, bool overlap, List<PhysicsEvent> events)
+    {
+        foreach (var (key, (a, b)) in now)
+            if (!before.ContainsKey(key))
+                events.Add(new PhysicsEvent(overlap, Begin: true, a, b));
+        foreach (var (key, pair) in before)
+            if (!now.ContainsKey(key))
+                events.Add(new PhysicsEvent(overlap, Begin: false, pair.A, pair.B));
+    }
+
+    /// <summary>A shape in its host's local units, ready to become a fixture.</summary>
+    sealed record ShapeSpec(Collider Collider, bool Trigger, Vector2 Centre, float Radius, List<Vector2>? Points)
+    {
+        public static ShapeSpec Circle(Collider c, bool trigger, Vector2 centre, float radius) =>
+            new(c, trigger, centre, radius, null);
+
+        public static ShapeSpec Polygon(Collider c, bool trigger, List<Vector2> points) =>
+            new(c, trigger, Vector2.Zero, 0, points);
+
+        public float Area => Points == null ? MathF.PI * Radius * Radius : PhysicsGeometry.Area(Points);
+
+        public void AppendTo(List<float> signature)
+        {
+            signature.Add(Collider.Owner.Id);
+            signature.Add(Trigger ? 1 : 0);
+            signature.Add(Centre.X);
+            signature.Add(Centre.Y);
+            signature.Add(Radius);
+            foreach (var p in Points ?? [])
+            {
+                signature.Add(p.X);
+                signature.Add(p.Y);
+            }
+        }
+
+        public nkast.Aether.Physics2D.Collision.Shapes.Shape Build(float density)
+        {
+            if (Points == null)
+                return new CircleShape(Radius, density) { Position = new AetherVector(Centre.X, Centre.Y) };
+            var vertices = new Vertices(Points.Count);
+            foreach (var p in Points)
+                vertices.Add(new AetherVector(p.X, p.Y));
+            return new PolygonShape(vertices, density);
+        }
+    }
+}

@@ -1,0 +1,27 @@
+using ToyPhone.Platform;
+using ToyPhone.Toy.Shell;
+
+namespace ToyPhone.Toy.Games;
+
+/// <summary>The games menu, the switcher on the display, and the five games of this folder.</summary>
+public static class GamesAssets
+{
+    public static void Register(Catalog catalog)
+    {
+        catalog.Template(Scene.GamesMenuTemplate, BuildMenu);
+        catalog.ScenePart(MenuScene.Name, world => world.Find(Scene.Display)?.Add<trocajogo>());
+        Pong.PongTemplates.Register(catalog);
+        Snake.SnakeTemplates.Register(catalog);
+        Blocks.BlocksTemplates.Register(catalog);
+        Race.RaceTemplates.Register(catalog);
+        Car.CarTemplates.Register(catalog);
+    }
+
+    /// <summary>A key for each of the ten games (the tenth on "bt11") and the call key.</summary>
+    static void BuildMenu(SceneObject panel)
+    {
+        foreach (var game in GameTable.All)
+            GameKeypad.Key<botoes_jogos>(panel, game.MenuKey, int.Parse(game.MenuKey[2..]), game.MenuIcon, game.Tint);
+        Keys.Add<botoes_jogos>(panel, "ligar", PhoneLayout.Call, PhoneLayout.BottomKeySize, "botoes_menup#0");
+    }
+}

@@ -1,0 +1,184 @@
+using System.Numerics;
+
+namespace ToyPhone.Platform.Tests;
+
+/// <summary>Records what the physics tells an object.</summary>
+sealed class Listener : Behaviour
+{
+    public List<string> Heard { get; } = [];
+
+    public override void OnContactEnter(Contact contact) => Heard.Add("contact+" + contact.Other.Name);
+
+    public override void OnContactExit(Contact contact) => Heard.Add("contact-" + contact.Other.Name);
+
+    public override void OnOverlapEnter(Contact contact) => Heard.Add("overlap+" + contact.Other.Name);
+
+    public override void OnOverlapExit(Contact contact) => Heard.Add("overlap-" + contact.Other.Name);
+}
+
+public sealed class PhysicsTests
+{
+    readonly World world = new(new RunOptions { Catalog = new Catalog(), Seed = 1 });
+
+    /// <summary>A display scaled like a small window: 10 display units are 3 scene units.</summary>
+    SceneObject Display()
+    {
+        var canvas = world.CreateObject("Canvas");
+        canvas.LocalScale = new Vector3(0.3f, 0.3f, 1);
+        var display = world.CreateObject("telasprite2", canvas);
+        display.LocalPosition = new Vector3(2, 1, 0);
+        return display;
+    }
+
+    SceneObject Box(SceneObject parent, string name, Vector2 at, Vector2 size, BodyKind? kind = null, bool trigger = false)
+    {
+        var o = world.CreateObject(name, parent);
+        o.LocalPosition = new Vector3(at, 0);
+        o.Add<BoxCollider>(c =>
+        {
+            c.Size = size;
+            c.IsTrigger = trigger;
+        });
+        if (kind is { } k)
+            o.Add<Body>(b => b.Kind = k);
+        o.Add<Listener>();
+        return o;
+    }
+
+    void Run(float seconds)
+    {
+        for (var t = 0f; t < seconds; t += 1 / 60f)
+            world.Frame(1 / 60f);
+        Assert.Empty(world.Thrown);
+    }
+
+    static List<string> Heard(SceneObject o) => o.Get<Listener>()!.Heard;
+
+    [Fact]
+    public void A_dropped_box_falls_in_display_units_lands_once_and_rests_at_exactly_zero()
+    {
+        var display = Display();
+        var floor = Box(display, "floor", new Vector2(0, -2), new Vector2(8, 0.4f));
+        var crate = Box(display, "crate", new Vector2(0, 1), new Vector2(0.5f, 0.5f), BodyKind.Dynamic);
+
+        Run(0.3f);
+        // Half of g t² in display units: the window's scale does not change the fall.
+        Assert.InRange(crate.LocalPosition.Y, 1 - 0.5f * 9.81f * 0.3f * 0.3f - 0.1f, 1 - 0.5f * 9.81f * 0.25f * 0.25f);
+
+        Run(2);
+        Assert.Equal(-2 + 0.2f + 0.25f, crate.LocalPosition.Y, 0.03f);
+        Assert.Equal(Vector2.Zero, crate.Get<Body>()!.Velocity);
+        Assert.Equal(["contact+floor"], Heard(crate));
+        Assert.Equal(["contact+crate"], Heard(floor));
+    }
+
+    [Fact]
+    public void Shapes_follow_the_scale_of_their_object_and_its_parents()
+    {
+        var display = Display();
+        Box(display, "floor", new Vector2(0, -2), new Vector2(8, 0.4f));
+        var holder = world.CreateObject("holder", display);
+        holder.LocalScale = new Vector3(2, 2, 1);
+        var ball = world.CreateObject("ball", holder);
+        ball.LocalScale = new Vector3(1.5f, 1.5f, 1);
+        ball.Add<CircleCollider>(c => c.Radius = 0.1f);
+        ball.Add<Body>(b => b.FixedRotation = true);
+
+        Run(2);
+        // Radius 0.1 × 1.5 × 2 = 0.3 display units above the floor's top at -1.8.
+        Assert.Equal(-1.5f, ball.WorldPosition.Y / 0.3f - 1, 0.03f);
+    }
+
+    [Fact]
+    public void A_body_moved_by_its_placement_overlaps_a_trigger_once_each_way()
+    {
+        var display = Display();
+        var gate = Box(display, "gate", new Vector2(2, 0), new Vector2(1, 1), trigger: true);
+        var runner = Box(display, "runner", new Vector2(-2, 0), new Vector2(0.5f, 0.5f), BodyKind.Kinematic);
+
+        Run(0.1f);
+        runner.LocalPosition = new Vector3(2, 0, 0);
+        Run(0.1f);
+        Assert.Equal(["overlap+gate"], Heard(runner));
+        Assert.Equal(["overlap+runner"], Heard(gate));
+
+        runner.LocalPosition = new Vector3(4, 0, 0);
+        Run(0.1f);
+        Assert.Equal(["overlap+gate", "overlap-gate"], Heard(runner));
+        Assert.Equal(["overlap+runner", "overlap-runner"], Heard(gate));
+    }
+
+    [Fact]
+    public void A_trigger_adds_no_mass_and_switching_it_to_solid_makes_it_collide()
+    {
+        var display = Display();
+        var floor = Box(display, "floor", new Vector2(0, -2), new Vector2(8, 0.4f), trigger: true);
+        var crate = Box(display, "crate", new Vector2(0, 0), new Vector2(0.5f, 0.5f), BodyKind.Dynamic);
+        var sensor = world.CreateObject("sensor", crate);
+        sensor.Add<CircleCollider>(c =>
+        {
+            c.Radius = 3;
+            c.IsTrigger = true;
+        });
+        var body = crate.Get<Body>()!;
+        body.Mass = 2;
+
+        body.AddImpulse(new Vector2(2, 0));
+        Run(0.05f);
+        Assert.Equal(1, body.Velocity.X, 0.01f);
+
+        Run(1);
+        Assert.True(crate.LocalPosition.Y < -2.5f, "a trigger floor lets the crate through");
+        Assert.Contains("overlap+crate", Heard(floor));
+
+        crate.LocalPosition = new Vector3(0, 0, 0);
+        body.Velocity = Vector2.Zero;
+        floor.Get<BoxCollider>()!.IsTrigger = false;
+        Run(1.5f);
+        Assert.Equal(-1.55f, crate.LocalPosition.Y, 0.03f);
+        Assert.Contains("contact+floor", Heard(crate));
+    }
+
+    [Theory]
+    [InlineData(BodyKind.Dynamic, 0f, 0.5f)]
+    [InlineData(BodyKind.Kinematic, 0f, 0f)]
+    public void Gravity_scale_and_kind_decide_who_falls(BodyKind kind, float gravityScale, float expectedDrop)
+    {
+        var display = Display();
+        var crate = Box(display, "crate", new Vector2(0, 1), new Vector2(0.5f, 0.5f), kind);
+        var body = crate.Get<Body>()!;
+        body.GravityScale = gravityScale;
+        body.AddForce(new Vector2(0, -50 * expectedDrop));
+        Run(0.5f);
+        Assert.Equal(1 - expectedDrop * 0.5f, crate.LocalPosition.Y, 0.1f);
+        Assert.Equal(0, crate.LocalPosition.X, 0.001f);
+    }
+
+    [Fact]
+    public void A_destroyed_or_hidden_collider_ends_its_contacts()
+    {
+        var display = Display();
+        var floor = Box(display, "floor", new Vector2(0, -2), new Vector2(8, 0.4f));
+        var crate = Box(display, "crate", new Vector2(0, -1.5f), new Vector2(0.5f, 0.5f), BodyKind.Dynamic);
+        var other = Box(display, "other", new Vector2(3, -1.5f), new Vector2(0.5f, 0.5f), BodyKind.Dynamic);
+        Run(0.5f);
+
+        floor.SetActive(false);
+        world.Destroy(other);
+        Run(0.2f);
+        Assert.Equal(["contact+floor", "contact-floor"], Heard(crate));
+        Assert.Empty(world.Thrown);
+    }
+
+    [Fact]
+    public void Touch_targets_outside_the_display_never_meet_its_bodies()
+    {
+        var display = Display();
+        var key = Box(world.Find("Canvas")!, "key", Vector2.Zero, new Vector2(20, 20));
+        var ball = Box(display, "ball", Vector2.Zero, new Vector2(0.5f, 0.5f), BodyKind.Dynamic);
+        Run(0.5f);
+        Assert.Empty(Heard(ball));
+        Assert.Empty(Heard(key));
+        Assert.True(ball.LocalPosition.Y < -0.5f);
+    }
+}
