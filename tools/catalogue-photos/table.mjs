@@ -9,18 +9,19 @@ const repo = path.resolve(path.dirname(fileURLToPath(import.meta.url)), '../..')
 const D = 'svg:drawings/catalogues/';
 const STAMPS = 'deb:tuxpaint-stamps-default/usr/share/tuxpaint/stamps/';
 
-// Photographs of the thing itself, taken first where they are sharp enough.
+// Photographs of the thing itself, taken first where they are sharp enough and plainly the item. The
+// stamps' dog is a husky that reads as a wolf, their police car a tint mask, their truck a pickup,
+// their seal a sea lion and their avocado a black stone, so those items keep their drawings.
 const photographs = {
-  anim1: 'animals/mammals/dogs/dog', anim3: 'animals/mammals/rodents/mouse', anim4: 'animals/mammals/bovines/cow',
+  anim3: 'animals/mammals/rodents/mouse', anim4: 'animals/mammals/bovines/cow',
   anim5: 'animals/mammals/equines/horse', anim7: 'animals/mammals/bovines/sheep', anim8: 'animals/amphibians/frog',
   anim9: 'animals/mammals/pig', anim10: 'animals/birds/hen', anim11: 'animals/birds/duck', anim12: 'animals/birds/rooster',
   anim13: 'animals/mammals/cats/lion', anim14: 'animals/mammals/apes/gorilla', anim17: 'animals/mammals/elephant',
-  anim19: 'animals/mammals/aquatic/sea_lion',
-  car1: 'vehicles/auto/sedan', car2: 'vehicles/masstransit/green_korean_bus', car5: 'vehicles/emergency/sedan_police',
-  car7: 'vehicles/emergency/firetruck', car12: 'vehicles/auto/truck', car15: 'vehicles/race/indycar',
+  car1: 'vehicles/auto/sedan', car2: 'vehicles/masstransit/green_korean_bus',
+  car7: 'vehicles/emergency/firetruck', car15: 'vehicles/race/indycar',
   ins2: 'hobbies/music/string/guitar_classical', ins3: 'hobbies/music/percussion/drumkit',
   ins18: 'hobbies/music/string/guitar_electric', ins20: 'hobbies/music/string/violin',
-  fru2: 'food/fruit/avocado', fru5: 'food/fruit/kiwi',
+  fru5: 'food/fruit/kiwi',
 };
 
 const flagCodes = ['br', 'pt', 'us', 'gb', 'es', 'mx', 'ar', 'fr', 'it', 'de', 'id', 'ru', 'gr', 'eg', 'ae',
