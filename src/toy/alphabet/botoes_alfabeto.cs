@@ -59,8 +59,15 @@ public sealed partial class botoes_alfabeto : PanelKey
         Invoke(nameof(avancavolta), 0.2f);
     }
 
-    /// <summary>The first letter's neighbours on the next and previous keys, a moment after the opening.</summary>
-    public void avancavolta() => WriteNeighbours(World, FirstSlot(Lang.Code(World)));
+    /// <summary>
+    /// Greek, Arabic and Russian: the first letter's neighbours, with their letter fields, a moment after the
+    /// opening. The other languages keep what the first item wrote, or what a quick first press wrote since.
+    /// </summary>
+    public void avancavolta()
+    {
+        if (Lang.Code(World) is "el" or "ar" or "ru")
+            WriteNeighbours(World, FirstSlot(Lang.Code(World)));
+    }
 
     public override void OnFrame()
     {
@@ -78,6 +85,7 @@ public sealed partial class botoes_alfabeto : PanelKey
             }
             label.Text = group.Pages[pagina - 1][position];
             label.Colour = Keypad.ColourOf(pagina, position);
+            Legible.Edge(label);
             if (SlotOfKeypadLetter(group, label.Text) is { } slot)
                 letras[slot] = TextCase.Upper(label.Text);
         }
@@ -153,6 +161,7 @@ public sealed partial class botoes_alfabeto : PanelKey
             }
             label.Text = text;
             label.Colour = colour;
+            Legible.Edge(label);
         }
         return letter;
     }
@@ -180,5 +189,7 @@ public sealed partial class botoes_alfabeto : PanelKey
         if (LetterColours.Of(symbol.Text, Lang.Code(World)) is { } colour)
             label.Colour = colour;
         symbol.Colour = label.Colour;
+        Legible.Edge(label);
+        Legible.Edge(symbol);
     }
 }

@@ -22,6 +22,9 @@ public static class Calculator
     const float LineHeight = 1.4f;
     static readonly Colour SignLabel = new(0.9f, 0.35f, 0.1f);
 
+    // Minus, plus and equals are low, thin marks: they may take more than a capital's line and still sit on the key.
+    const float MarkScale = 1.6f;
+
     public static void Register(Catalog catalog)
     {
         catalog.Template(PanelTemplate, BuildPanel);
@@ -41,15 +44,26 @@ public static class Calculator
     {
         for (var n = 1; n <= 12; n++)
         {
-            var label = n switch { 10 => "-", 11 => "0", 12 => "+", _ => n.ToString(CultureInfo.InvariantCulture) };
+            // The minus key shows the minus sign, as wide as the plus; the sum itself writes "-".
+            var label = n switch { 10 => "−", 11 => "0", 12 => "+", _ => n.ToString(CultureInfo.InvariantCulture) };
             var key = Keys.Add<botoes_calculadora>(panel, $"bt{n}", PhoneLayout.ScreenKey(n), PhoneLayout.ScreenKeySize, label: label);
-            Keys.Label(key)!.Colour = n is 10 or 12 ? SignLabel : Telephone.KeyLabel;
+            if (n is 10 or 12)
+                Sign(key, MarkScale);
+            else
+                Keys.Label(key)!.Colour = Telephone.KeyLabel;
         }
-        Keys.Label(Keys.Add<botoes_calculadora>(panel, "voltar", PhoneLayout.Back, PhoneLayout.BottomKeySize, label: "C"))!
-            .Colour = SignLabel;
+        Sign(Keys.Add<botoes_calculadora>(panel, "voltar", PhoneLayout.Back, PhoneLayout.BottomKeySize, label: "C"), 1);
         Keys.Add<botoes_calculadora>(panel, "ligar", PhoneLayout.Call, PhoneLayout.BottomKeySize, "botoes_menup#0");
-        Keys.Label(Keys.Add<botoes_calculadora>(panel, "avancar", PhoneLayout.Next, PhoneLayout.BottomKeySize, label: "="))!
-            .Colour = SignLabel;
+        Sign(Keys.Add<botoes_calculadora>(panel, "avancar", PhoneLayout.Next, PhoneLayout.BottomKeySize, label: "="), MarkScale);
+    }
+
+    /// <summary>The orange label of the sign, equals and clear keys, the marks drawn larger.</summary>
+    static void Sign(SceneObject key, float scale)
+    {
+        var label = Keys.Label(key)!;
+        label.Colour = SignLabel;
+        label.FontSize *= scale;
+        label.Box *= new Vector2(1, scale);
     }
 
     /// <summary>A paper-like sum: the two operands, the sign, a rule and the result under it.</summary>

@@ -14,8 +14,8 @@ public static class NumbersAssets
     /// <summary>A sky-blue cap, on which the white numbers stand out.</summary>
     static readonly Colour NumberCap = new(0.55f, 0.78f, 1f);
 
-    static readonly Vector2 WordBox = new(9.2f, 1.5f);
-    const float WordFontSize = 1.4f;
+    static readonly Vector2 WordBox = new(9.2f, 1.9f);
+    const float WordFontSize = 1.8f;
     static readonly Colour WordColour = new(0.12f, 0.16f, 0.42f);
 
     public static void Register(Catalog catalog)

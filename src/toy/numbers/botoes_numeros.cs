@@ -29,7 +29,10 @@ public sealed class botoes_numeros : PanelKey
     protected override void OnKeyStart()
     {
         if (!IsFrameKey && Label is { } label)
+        {
             label.Colour = Colour.White;
+            Legible.Edge(label);
+        }
     }
 
     public override void OnFrame()
@@ -51,9 +54,11 @@ public sealed class botoes_numeros : PanelKey
         var shown = Scene.Holder(World)?.letraobj.Alive()?.Get<TextLabel>()?.Text;
         if (!int.TryParse(shown, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var a))
             return;
-        if (Keys.Label(Find("avancar")) is { } next)
+        // The panel's own arrows: the home menu has keys of the same names in the opening frame.
+        var panel = Find(Instance);
+        if (Keys.Label(panel?.Find("avancar")) is { } next)
             next.Text = (a == Largest ? 0 : a + 1).ToString(CultureInfo.InvariantCulture);
-        if (Keys.Label(Find("voltar")) is { } previous)
+        if (Keys.Label(panel?.Find("voltar")) is { } previous)
             previous.Text = (a == 0 ? Largest : a - 1).ToString(CultureInfo.InvariantCulture);
     }
 
@@ -88,6 +93,7 @@ public sealed class botoes_numeros : PanelKey
         {
             bigLabel.Text = number;
             bigLabel.Colour = colour;
+            Legible.Edge(bigLabel);
         }
         var wordObject = Place(world, WordTemplate, WordPosition);
         if (wordObject?.Get<TextLabel>() is { } wordLabel)

@@ -200,4 +200,35 @@ public class AlphabetTests
             run.Tap(key);
         Assert.Empty(run.World.Thrown);
     }
+
+    [Fact]
+    public void A_letter_pressed_at_once_keeps_its_neighbours_after_the_opening_settles()
+    {
+        var run = new ToyRun("en").Home();
+        run.Tap("bt1");
+        run.Tap("bt3");
+        run.Wait(0.3f);
+        Assert.Equal("D", run.Text("avancar"));
+        Assert.Equal("B", run.Text("voltar"));
+    }
+
+    [Theory]
+    [InlineData("pt", 1, "bt1", true)]
+    [InlineData("pt", 1, "bt4", true)]
+    [InlineData("pt", 1, "bt6", false)]
+    [InlineData("ar", 2, "bt1", true)]
+    [InlineData("pt", 0, "bt1", false)]
+    public void Light_letters_get_a_firm_dark_edge_on_the_key_and_on_the_display(string lingua, int pages,
+        string key, bool light)
+    {
+        var run = Screens.Open(lingua, "bt1");
+        for (var i = 0; i < pages; i++)
+            run.Tap("bt12");
+        run.Tap(key);
+        foreach (var label in new[] { run.Label(key), run.Shown()!.Get<TextLabel>()! })
+        {
+            Assert.Equal(light, label.OutlineColour.A == 1);
+            Assert.Equal(light, label.OutlineWidth >= label.FontSize * 0.1f - 1e-4f);
+        }
+    }
 }
