@@ -7,7 +7,7 @@ namespace ToyPhone.Desktop;
 /// <summary>Draws a world onto a canvas of a given pixel size: the camera's background, then every drawable in order.</summary>
 public sealed class SkiaPainter : IDisposable
 {
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.None);
 
     // Tints seen so far keep their filter; past this many distinct ones the set starts again.
     const int MostTints = 256;
