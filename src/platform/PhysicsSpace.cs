@@ -17,6 +17,7 @@ sealed class PhysicsSpace(SceneObject? frame)
     const float Teleported = 1e-5f;
     const float SmallestArea = 1e-8f;
     const float SameShape = 1e-4f;
+    const float Unmoved = 1e-6f;
 
     readonly AetherWorld aether = new(AetherVector.Zero);
     readonly Dictionary<SceneObject, Host> hosts = [];
@@ -199,6 +200,9 @@ sealed class PhysicsSpace(SceneObject? frame)
             if (host.Body is not { } body || body.Kind == BodyKind.Static)
                 continue;
             var p = host.Aether.Position;
+            // A body that did not move leaves its object's placement exactly as the code set it.
+            if (Vector2.Distance(new Vector2(p.X, p.Y), host.Position) < Unmoved && MathF.Abs(host.Aether.Rotation - host.Angle) < Unmoved)
+                continue;
             PhysicsGeometry.Place(host.Owner, frame, new Vector2(p.X, p.Y), host.Aether.Rotation);
             (host.Position, host.Angle) = Placement(host.Owner);
         }
@@ -284,8 +288,10 @@ sealed class PhysicsSpace(SceneObject? frame)
         public static ShapeSpec Circle(Collider c, bool trigger, Vector2 centre, float radius) =>
             new(c, trigger, centre, radius, null);
 
+        // The physics keeps a thin skin around polygons; the shape is drawn in by it, so that
+        // outlines meet where they are drawn.
         public static ShapeSpec Polygon(Collider c, bool trigger, List<Vector2> points) =>
-            new(c, trigger, Vector2.Zero, 0, points);
+            new(c, trigger, Vector2.Zero, 0, PhysicsGeometry.Inset(points, nkast.Aether.Physics2D.Settings.PolygonRadius));
 
         public float Area => Points == null ? MathF.PI * Radius * Radius : PhysicsGeometry.Area(Points);
 
