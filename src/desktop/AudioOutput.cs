@@ -12,6 +12,9 @@ public sealed unsafe class AudioOutput : IDisposable
     public const int Rate = 48000;
     public const int Channels = 2;
 
+    // 480 frames at 48 kHz: 10 ms between a clip queued and heard, where the device's default is over 20.
+    const string DeviceFrames = "480";
+
     readonly Mixer mixer;
     readonly SDL_AudioStream* stream;
     GCHandle self;
@@ -32,10 +35,10 @@ public sealed unsafe class AudioOutput : IDisposable
             log.Info($"no sound: {SDL_GetError()}");
             return null;
         }
-        var spec = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Channels, freq = Rate };
+        var wanted = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Channels, freq = Rate };
         var holder = new StrongBox<AudioOutput?>();
         var handle = GCHandle.Alloc(holder);
-        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &Fill, GCHandle.ToIntPtr(handle));
+        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &wanted, &Fill, GCHandle.ToIntPtr(handle));
         if (stream == null)
         {
             log.Info($"no sound: {SDL_GetError()}");
@@ -46,6 +49,19 @@ public sealed unsafe class AudioOutput : IDisposable
         holder.Value = output;
         SDL_ResumeAudioStreamDevice(stream);
         return output;
+    }
+
+    /// <summary>Milliseconds of sound the device holds ahead of what is heard: the wait after a clip is queued.</summary>
+    public double BufferMs
+    {
+        get
+        {
+            SDL_AudioSpec spec;
+            int frames;
+            return SDL_GetAudioDeviceFormat(SDL_GetAudioStreamDevice(stream), &spec, &frames) && spec.freq > 0
+                ? frames * 1000.0 / spec.freq
+                : double.NaN;
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

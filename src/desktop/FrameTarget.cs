@@ -11,4 +11,6 @@ interface IFrameTarget : IDisposable
     SKCanvas Begin(int width, int height);
 
     void Present();
+
+    void SetVsync(bool on);
 }

@@ -7,6 +7,9 @@ namespace ToyPhone.Desktop;
 /// <summary>Skia drawing on the window's OpenGL context.</summary>
 sealed unsafe class GlTarget : IFrameTarget
 {
+    // Skia's own default keeps up to 256 MB of textures; the pictures drawn at once need far less.
+    const long TextureCacheBytes = 48L << 20;
+
     readonly SDL_Window* window;
     readonly SDL_GLContextState* gl;
     readonly GRContext context;
@@ -39,6 +42,7 @@ sealed unsafe class GlTarget : IFrameTarget
             SDL_GL_DestroyContext(gl);
             return null;
         }
+        context.SetResourceCacheLimit(TextureCacheBytes);
         return new GlTarget(window, gl, context);
     }
 
@@ -62,6 +66,8 @@ sealed unsafe class GlTarget : IFrameTarget
         context.Flush();
         SDL_GL_SwapWindow(window);
     }
+
+    public void SetVsync(bool on) => SDL_GL_SetSwapInterval(on ? 1 : 0);
 
     public void Dispose()
     {

@@ -55,6 +55,8 @@ sealed unsafe class RasterTarget : IFrameTarget
         SDL_RenderPresent(renderer);
     }
 
+    public void SetVsync(bool on) => SDL_SetRenderVSync(renderer, on ? 1 : 0);
+
     public void Dispose()
     {
         canvas?.Dispose();

@@ -24,6 +24,7 @@ public sealed unsafe class SdlHost : IDisposable
     readonly List<PosixSignalRegistration> signals = [];
     AudioOutput? audio;
     volatile bool quit;
+    bool presented;
 
     SdlHost(DebugLog log, SDL_Window* window, IFrameTarget target)
     {
@@ -83,6 +84,9 @@ public sealed unsafe class SdlHost : IDisposable
         return audio != null;
     }
 
+    /// <summary>The audio device's buffering in milliseconds; NaN without sound.</summary>
+    public double AudioBufferMs => audio?.BufferMs ?? double.NaN;
+
     public void RequestQuit() => quit = true;
 
     /// <summary>Runs frames until the window closes or the process is asked to stop.</summary>
@@ -101,20 +105,52 @@ public sealed unsafe class SdlHost : IDisposable
                 last = clock.Elapsed.TotalSeconds;
                 continue;
             }
-            SDL_Event ev;
-            while (SDL_PollEvent(&ev))
-                Handle(in ev, router);
-            if (quit)
+            if (!PumpEvents(router))
                 break;
             var now = clock.Elapsed.TotalSeconds;
             world.Frame((float)(now - last));
             last = now;
-            var (pw, ph) = Services.ScreenSize;
-            var canvas = target.Begin(pw, ph);
-            painter.Paint(world, canvas, pw, ph);
-            target.Present();
+            Draw(world, painter);
             Throttle(clock, now, world.Services.FrameRateTarget);
         }
+    }
+
+    /// <summary>Hands waiting window events to the router; false once the app is asked to stop.</summary>
+    public bool PumpEvents(PointerRouter router)
+    {
+        SDL_Event ev;
+        while (SDL_PollEvent(&ev))
+            Handle(in ev, router);
+        return !quit;
+    }
+
+    /// <summary>Paints the world into the window and shows it.</summary>
+    public void Draw(World world, SkiaPainter painter)
+    {
+        var (pw, ph) = Services.ScreenSize;
+        painter.Paint(world, target.Begin(pw, ph), pw, ph);
+        Present();
+    }
+
+    /// <summary>Paints one frame of the window's pixel size with any painter and shows it.</summary>
+    public void Draw(Action<SKCanvas, int, int> paint)
+    {
+        var (pw, ph) = Services.ScreenSize;
+        paint(target.Begin(pw, ph), pw, ph);
+        Present();
+    }
+
+    /// <summary>Turns waiting for the display's refresh on or off.</summary>
+    public void SetVsync(bool on) => target.SetVsync(on);
+
+    void Present()
+    {
+        target.Present();
+        if (presented)
+            return;
+        presented = true;
+        using var self = Process.GetCurrentProcess();
+        log.Info($"first frame {(DateTime.Now - self.StartTime).TotalMilliseconds:F0} ms after start");
     }
 
     // The frame-rate target is a ceiling: vsync may already hold us back, and the rest is slept.

@@ -9,7 +9,11 @@ public sealed class SkiaPainter : IDisposable
 {
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
+    // Tints seen so far keep their filter; past this many distinct ones the set starts again.
+    const int MostTints = 256;
+
     readonly List<DrawItem> items = [];
+    readonly Dictionary<uint, SKColorFilter> tints = [];
     readonly ImageCache images;
     readonly FontSet fonts;
     readonly SKPaint fill = new() { IsAntialias = true, Style = SKPaintStyle.Fill };
@@ -76,8 +80,7 @@ public sealed class SkiaPainter : IDisposable
             canvas.Scale(-1, 1);
         fill.Shader = null;
         fill.Color = SKColors.White;
-        using var filter = tint == Colour.White ? null : SKColorFilter.CreateBlendMode(tint.ToSk(), SKBlendMode.Modulate);
-        fill.ColorFilter = filter;
+        fill.ColorFilter = tint == Colour.White ? null : TintFilter(tint.ToSk());
         var rect = Centred(size);
         if (p.Tiled && tile.X > 0 && tile.Y > 0)
         {
@@ -92,6 +95,22 @@ public sealed class SkiaPainter : IDisposable
         else
             canvas.DrawImage(image, rect, Smooth, fill);
         fill.ColorFilter = null;
+    }
+
+    SKColorFilter TintFilter(SKColor colour)
+    {
+        if (tints.TryGetValue((uint)colour, out var filter))
+            return filter;
+        if (tints.Count >= MostTints)
+            ClearTints();
+        return tints[(uint)colour] = SKColorFilter.CreateBlendMode(colour, SKBlendMode.Modulate);
+    }
+
+    void ClearTints()
+    {
+        foreach (var f in tints.Values)
+            f.Dispose();
+        tints.Clear();
     }
 
     void DrawPanel(SKCanvas canvas, Panel p)
@@ -165,6 +184,7 @@ public sealed class SkiaPainter : IDisposable
         Text.Dispose();
         fonts.Dispose();
         images.Dispose();
+        ClearTints();
         fill.Dispose();
         stroke.Dispose();
     }

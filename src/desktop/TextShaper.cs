@@ -43,7 +43,7 @@ public sealed class TextShaper(FontSet fonts) : IDisposable
     ShapedText Layout(string text, bool bold, float size)
     {
         var lines = new List<(SKTextBlob?, float)>();
-        float ascent = 0, descent = 0;
+        float ascent, descent, inkTop = 0, inkBottom = 0;
         foreach (var line in text.Split('\n'))
         {
             var runs = ScriptRuns.Split(line);
@@ -54,8 +54,6 @@ public sealed class TextShaper(FontSet fonts) : IDisposable
             foreach (var (script, runText) in runs)
             {
                 using var font = FontFor(script, bold, size);
-                ascent = MathF.Max(ascent, -font.Metrics.Ascent);
-                descent = MathF.Max(descent, font.Metrics.Descent);
                 var result = fonts.For(script).Shaper.Shape(runText, x, 0, font);
                 var count = result.Codepoints.Length;
                 if (count > 0)
@@ -68,15 +66,26 @@ public sealed class TextShaper(FontSet fonts) : IDisposable
                         glyphs[g] = (ushort)result.Codepoints[g];
                         positions[g] = result.Points[g];
                     }
+                    var bounds = new SKRect[count];
+                    font.GetGlyphWidths(glyphs, Span<float>.Empty, bounds, null);
+                    for (var g = 0; g < count; g++)
+                    {
+                        inkTop = MathF.Min(inkTop, bounds[g].Top + positions[g].Y);
+                        inkBottom = MathF.Max(inkBottom, bounds[g].Bottom + positions[g].Y);
+                    }
                 }
                 x += result.Width;
             }
             lines.Add((x > 0 ? builder.Build() : null, x));
         }
-        if (ascent == 0)
-            ascent = size * 0.8f;
-        if (descent == 0)
-            descent = size * 0.2f;
+        // Every script is fitted by the Latin face's line, grown only where its letters really reach
+        // further: the Arabic and Devanagari faces reserve much more room above and below, which would
+        // make their labels look smaller than their neighbours'.
+        using (var latin = FontFor(Script.Latin, bold, size))
+        {
+            ascent = MathF.Max(-latin.Metrics.Ascent, -inkTop);
+            descent = MathF.Max(latin.Metrics.Descent, inkBottom);
+        }
         return new ShapedText(lines, ascent, descent, (ascent + descent) * LineSpacing);
     }
 

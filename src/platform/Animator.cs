@@ -151,8 +151,9 @@ public sealed class Animator : Component
 
     static void SetAlpha(SceneObject o, float a)
     {
-        foreach (var c in o.Components)
-            switch (c)
+        var components = o.Components;
+        for (var i = 0; i < components.Count; i++)
+            switch (components[i])
             {
                 case Picture p: p.Tint = p.Tint.WithAlpha(a); break;
                 case TextLabel l: l.Colour = l.Colour.WithAlpha(a); break;

@@ -29,13 +29,16 @@ public static class DrawOrder
             return;
         var world = o.LocalMatrix * parent;
         var layer = o.EffectiveLayer;
-        foreach (var c in o.Components)
-            if (c is Drawable { Enabled: true } d)
+        // Index loops: a foreach over the read-only lists would box an enumerator per object per frame.
+        var components = o.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Drawable { Enabled: true } d)
                 items.Add(new DrawItem(d, world, clip, KeyOf(layer, d.Order, index)));
         index++;
         if (o.Get<ClipMask>() is { Enabled: true } mask)
             clip = mask;
-        foreach (var child in o.Children)
-            Walk(child, world, clip, items, ref index);
+        var children = o.Children;
+        for (var i = 0; i < children.Count; i++)
+            Walk(children[i], world, clip, items, ref index);
     }
 }

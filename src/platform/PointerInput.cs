@@ -142,8 +142,9 @@ public sealed class PointerInput(World world)
         if (inside && Takes(o, point))
         {
             var order = 0;
-            foreach (var c in o.Components)
-                if (c is Drawable { Enabled: true } d)
+            var components = o.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is Drawable { Enabled: true } d)
                     order = Math.Max(order, d.Order);
             var key = DrawOrder.KeyOf(o.EffectiveLayer, order, treeIndex);
             if (key >= bestKey)
@@ -154,14 +155,18 @@ public sealed class PointerInput(World world)
         }
         if (o.Get<ClipMask>() is { Enabled: true } mask)
             clip = mask;
-        foreach (var child in o.Children)
-            Walk(child, point, clip, ref index, ref best, ref bestKey);
+        // Index loops: a foreach over the read-only lists would box an enumerator per object.
+        var children = o.Children;
+        for (var i = 0; i < children.Count; i++)
+            Walk(children[i], point, clip, ref index, ref best, ref bestKey);
     }
 
     static bool Takes(SceneObject o, Vector2 point)
     {
-        foreach (var c in o.Components)
+        var components = o.Components;
+        for (var i = 0; i < components.Count; i++)
         {
+            var c = components[i];
             if (c is Widget { Enabled: true } w && w.Contains(point))
                 return true;
             if (c is Collider { Enabled: true } col && col.Contains(point))

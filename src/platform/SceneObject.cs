@@ -217,12 +217,16 @@ public sealed class SceneObject
     /// <summary>Finds a descendant by a path of names, such as "a/b"; active or not.</summary>
     public SceneObject? Find(string path)
     {
+        // Walks the path's parts in place: splitting it made garbage on every per-frame lookup.
         var node = this;
-        foreach (var part in path.Split('/'))
+        var rest = path.AsSpan();
+        while (true)
         {
+            var slash = rest.IndexOf('/');
+            var part = slash < 0 ? rest : rest[..slash];
             SceneObject? next = null;
             foreach (var c in node.children)
-                if (c.name == part && !c.IsDestroyed)
+                if (!c.IsDestroyed && part.SequenceEqual(c.name))
                 {
                     next = c;
                     break;
@@ -230,8 +234,10 @@ public sealed class SceneObject
             if (next == null)
                 return null;
             node = next;
+            if (slash < 0)
+                return node;
+            rest = rest[(slash + 1)..];
         }
-        return node;
     }
 
     /// <summary>Creates an empty child at the parent's origin.</summary>

@@ -3,9 +3,33 @@ namespace ToyPhone.Platform;
 /// <summary>Case mapping that turns each character into exactly one character, whatever the culture.</summary>
 public static class TextCase
 {
-    public static string Upper(string text) => Map(text, upper: true);
+    // Titles are cased again every frame; each text instance keeps its result, so that makes no garbage.
+    static readonly System.Runtime.CompilerServices.ConditionalWeakTable<string, string> Uppers = [];
+    static readonly System.Runtime.CompilerServices.ConditionalWeakTable<string, string> Lowers = [];
 
-    public static string Lower(string text) => Map(text, upper: false);
+    public static string Upper(string text) => Cached(text, upper: true);
+
+    public static string Lower(string text) => Cached(text, upper: false);
+
+    static string Cached(string text, bool upper)
+    {
+        var table = upper ? Uppers : Lowers;
+        if (table.TryGetValue(text, out var done))
+            return done;
+        if (Unchanged(text, upper))
+            return text;
+        var mapped = Map(text, upper);
+        table.AddOrUpdate(text, mapped);
+        return mapped;
+    }
+
+    static bool Unchanged(string text, bool upper)
+    {
+        foreach (var c in text)
+            if ((upper ? UpperOf(c) : LowerOf(c)) != c)
+                return false;
+        return true;
+    }
 
     static string Map(string text, bool upper)
     {

@@ -20,7 +20,7 @@ public sealed partial class World
             var count = Snapshot();
             for (var i = 0; i < count; i++)
                 if (frameList[i] is { Started: true, IsLive: true } b)
-                    Guard(b, nameof(Behaviour.OnPhysicsStep), b.OnPhysicsStep);
+                    Step(b, physics: true);
             Physics.Step(PhysicsStep);
             RunStarts();
         }
@@ -31,15 +31,20 @@ public sealed partial class World
         var behaviourCount = Snapshot();
         for (var i = 0; i < behaviourCount; i++)
             if (frameList[i] is { Started: true, IsLive: true } b)
-                Guard(b, nameof(Behaviour.OnFrame), b.OnFrame);
+                Step(b, physics: false);
         RunStarts();
 
         Timers.RunDue();
         RunStarts();
 
-        foreach (var a in animators.ToArray())
-            if (a.IsLive)
-                a.Advance(DeltaTime);
+        var animatorCount = animators.Count;
+        if (animatorList.Length < animatorCount)
+            animatorList = new Animator[animatorCount * 2];
+        animators.CopyTo(animatorList);
+        for (var i = 0; i < animatorCount; i++)
+            if (animatorList[i].IsLive)
+                animatorList[i].Advance(DeltaTime);
+        Array.Clear(animatorList, 0, animatorCount);
         RunStarts();
 
         RemoveDestroyed();
@@ -50,6 +55,22 @@ public sealed partial class World
             RunStarts();
         }
         Audio.Frame();
+    }
+
+    // Calls the step directly: a delegate made for each behaviour each frame would be garbage at rest.
+    void Step(Behaviour b, bool physics)
+    {
+        try
+        {
+            if (physics)
+                b.OnPhysicsStep();
+            else
+                b.OnFrame();
+        }
+        catch (Exception e)
+        {
+            Report(b, physics ? nameof(Behaviour.OnPhysicsStep) : nameof(Behaviour.OnFrame), e);
+        }
     }
 
     /// <summary>Copies the behaviours so that steps may add or remove objects as they go.</summary>

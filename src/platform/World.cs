@@ -13,6 +13,7 @@ public sealed partial class World
     readonly List<SceneObject> destroyQueue = [];
     readonly Dictionary<Type, object> shared = [];
     Behaviour[] frameList = [];
+    Animator[] animatorList = [];
     long objectIds;
     double physicsClock;
     string? sceneToLoad;
@@ -175,6 +176,7 @@ public sealed partial class World
             if (!r.KeepAcrossScenes)
                 Remove(r);
         SceneName = name;
+        Log.Info($"scene {name}");
         build(this);
         foreach (var part in Options.Catalog.ScenePartsOf(name))
             part(this);
@@ -241,10 +243,15 @@ public sealed partial class World
         }
         catch (Exception e)
         {
-            var inner = e is System.Reflection.TargetInvocationException { InnerException: { } ie } ? ie : e;
-            var line = $"{b?.GetType().Name ?? "template"}.{what}: {inner.GetType().Name}: {inner.Message}";
-            Thrown.Add(line);
-            Log.Error(line + Environment.NewLine + inner.StackTrace);
+            Report(b, what, e);
         }
+    }
+
+    void Report(Behaviour? b, string what, Exception e)
+    {
+        var inner = e is System.Reflection.TargetInvocationException { InnerException: { } ie } ? ie : e;
+        var line = $"{b?.GetType().Name ?? "template"}.{what}: {inner.GetType().Name}: {inner.Message}";
+        Thrown.Add(line);
+        Log.Error(line + Environment.NewLine + inner.StackTrace);
     }
 }

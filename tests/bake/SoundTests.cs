@@ -45,6 +45,22 @@ public sealed class SoundTests : IDisposable
         Assert.Equal((double)samples.Length / rate, fixture.Index("clips", "Sons/beep").GetProperty("seconds").GetDouble());
     }
 
+    [Theory]
+    [InlineData(1.0f, 0.891f)]
+    [InlineData(0.5f, 0.5f)]
+    public void A_sound_that_touches_full_scale_is_brought_down_to_one_decibel_below(float peak, float baked)
+    {
+        const int rate = 8000;
+        var frames = Enumerable.Range(0, rate / 2).Select(i => MathF.Sin(i * 0.3f) * peak).ToArray();
+        WriteStereoFloatWav(Path.Combine(fixture.Content, "sounds/loud.wav"), frames, rate);
+        fixture.Table("Sons/loud\tfile:sounds/loud.wav");
+
+        fixture.Bake();
+
+        var (_, _, _, samples) = ReadWav(fixture.OutFile("clips", "Sons/loud"));
+        Assert.Equal(baked, samples.Max(s => Math.Abs((int)s)) / 32768f, 2);
+    }
+
     static string RepoRoot()
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)

@@ -19,7 +19,14 @@ public static class Templates
 
     // Canvas units.
     static readonly Vector2 KeyIconSize = new(112, 112);
-    static readonly Vector2 SongPictureSize = new(190, 190);
+    static readonly Vector2 SongPictureSize = new(230, 230);
+    const float SongPictureRise = 215;
+    const int SongPictureLayer = 5;
+
+    // The shapes' two keys that only click show a loudspeaker; the songs' two quiet keys a rest.
+    const string ClickIcon = "tecla_clique";
+    const string QuietIcon = "tecla_pausa";
+    static readonly Colour Ink = Colour.Hex("#3b2f6b");
 
     public static void Register(Catalog catalog)
     {
@@ -52,6 +59,8 @@ public static class Templates
             var shape = Array.FindIndex(Shapes.Rows, r => r.Key == key.Name);
             if (shape >= 0)
                 Icon(key, Shapes.Sprite(shape + 1), Colour.White);
+            else
+                Icon(key, ClickIcon, Colour.White, flip: n == 12);
         }
         Keys.BottomRow<botoes_formas>(panel);
         WireArrows<botoes_formas>(panel, "bt2", "bt11");
@@ -66,7 +75,11 @@ public static class Templates
             var label = quiet ? "" : Songs.Numbers[song++];
             var key = Keys.Add<botoes_musicas>(panel, $"bt{n}", PhoneLayout.ScreenKey(n), PhoneLayout.ScreenKeySize,
                 label: label);
-            if (!quiet)
+            if (Keys.Label(key) is { } number)
+                (number.Colour, number.OutlineWidth) = (Ink, 0);
+            if (quiet)
+                Icon(key, QuietIcon, Colour.White);
+            else
                 key.AddChild("nota", note =>
                 {
                     note.LocalPosition = new Vector3(-68, 38, 0);
@@ -90,25 +103,40 @@ public static class Templates
         panel.Add<bt_musica_anim>();
     }
 
+    /// <summary>
+    /// The song picture: the root keeps the sprite the panel chooses, and a child shows it over the middle
+    /// of the phone's screen, above the title bar that the root's own place would cover.
+    /// </summary>
     static void SongPicture(SceneObject root)
     {
+        root.Layer = SongPictureLayer;
         root.Add<Picture>(p =>
         {
             p.Show(Songs.Pictures[0]);
-            p.Size = SongPictureSize;
-            p.Order = 5;
+            p.Enabled = false;
+        });
+        root.AddChild(SongPictureView.Shown, o =>
+        {
+            o.LocalPosition = new Vector3(0, SongPictureRise, 0);
+            o.Add<Picture>(p =>
+            {
+                p.Size = SongPictureSize;
+                p.Order = 5;
+            });
         });
         root.Add<SoundSource>();
         root.Add<SongHush>();
+        root.Add<SongPictureView>();
     }
 
     /// <summary>A picture over a key's cap, drawn above its label.</summary>
-    static void Icon(SceneObject key, string sprite, Colour tint) =>
+    static void Icon(SceneObject key, string sprite, Colour tint, bool flip = false) =>
         key.AddChild("icone", icon => icon.Add<Picture>(p =>
         {
             p.Show(sprite);
             p.Size = KeyIconSize;
             p.Tint = tint;
+            p.FlipX = flip;
             p.Order = 1;
         }));
 

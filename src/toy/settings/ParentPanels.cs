@@ -76,14 +76,14 @@ static class ParentPanels
         Card(panel, "panel_card", new Vector2(760, 1060), new Vector3(0, 60, 0));
         var logo = panel.AddChild("logo6pt", o =>
         {
-            o.LocalPosition = new Vector3(-250, 500, 0);
-            o.Add<Picture>(p => p.Size = new Vector2(150, 150));
+            o.LocalPosition = new Vector3(-250, 515, 0);
+            o.Add<Picture>(p => p.Size = new Vector2(125, 125));
             o.Add<Animator>(a => a.Controller = world.Resources.Controller(LogoAnimation));
         });
-        Text(panel, "musica_txt", new Vector3(20, 500, 0), new Vector2(260, 80), 54).Add<textotitulo>(t => t.Texts(ParentTexts.Music));
+        Text(panel, "musica_txt", new Vector3(20, 510, 0), new Vector2(260, 80), 54).Add<textotitulo>(t => t.Texts(ParentTexts.Music));
         panel.AddChild("Toggle_musica", o =>
         {
-            o.LocalPosition = new Vector3(250, 500, 0);
+            o.LocalPosition = new Vector3(250, 510, 0);
             o.Add<Panel>(p =>
             {
                 p.Size = new Vector2(150, 80);
@@ -101,24 +101,24 @@ static class ParentPanels
         for (var i = 0; i < ParentTexts.Languages.Length; i++)
         {
             var (code, name) = ParentTexts.Languages[i];
-            var key = Key(panel, code, new Vector3((i % 3 - 1) * 235, 380 - i / 3 * 95, 0), new Vector2(220, 82), KeyBlue, name);
+            var key = Key(panel, code, new Vector3((i % 3 - 1) * 235, 380 - i / 3 * 115, 0), new Vector2(220, 105), KeyBlue, name);
             key.Add<botoes_linguas>();
         }
         var links = panel.Add<link>();
         var pt = panel.AddChild("painelpt");
-        LetterTitle(pt, -70);
-        links.e1 = Variant(pt, links, "e1", "E 1", -255, -165);
-        links.e2 = Variant(pt, links, "e2", "E 2", -85, -165);
-        links.o1 = Variant(pt, links, "o1", "O 1", 85, -165);
-        links.o2 = Variant(pt, links, "o2", "O 2", 255, -165);
+        LetterTitle(pt, -45);
+        links.e1 = Variant(pt, links, "e1", "E 1", -255, -135);
+        links.e2 = Variant(pt, links, "e2", "E 2", -85, -135);
+        links.o1 = Variant(pt, links, "o1", "O 1", 85, -135);
+        links.o2 = Variant(pt, links, "o2", "O 2", 255, -135);
         var es = panel.AddChild("paineles");
-        LetterTitle(es, -70);
-        links.w1 = Variant(es, links, "w1", "W 1", -255, -160);
-        links.w2 = Variant(es, links, "w2", "W 2", -85, -160);
-        links.w3 = Variant(es, links, "w3", "W 3", 85, -160);
-        links.w4 = Variant(es, links, "w4", "W 4", 255, -160);
-        links.y1 = Variant(es, links, "y1", "Y 1", -85, -275);
-        links.y2 = Variant(es, links, "y2", "Y 2", 85, -275);
+        LetterTitle(es, -45);
+        links.w1 = Variant(es, links, "w1", "W 1", -255, -130);
+        links.w2 = Variant(es, links, "w2", "W 2", -85, -130);
+        links.w3 = Variant(es, links, "w3", "W 3", 85, -130);
+        links.w4 = Variant(es, links, "w4", "W 4", 255, -130);
+        links.y1 = Variant(es, links, "y1", "Y 1", -85, -245);
+        links.y2 = Variant(es, links, "y2", "Y 2", 85, -245);
         var row = panel.AddChild("botoesbaixo");
         var control = panel.Add<controleconfig>(c =>
         {
@@ -214,7 +214,7 @@ static class ParentPanels
 
     static void LinkKey(SceneObject row, string name, float x, Colour fill, string[] texts, Action click)
     {
-        var key = Key(row, name, new Vector3(x, -400, 0), new Vector2(170, 105), fill, "");
+        var key = Key(row, name, new Vector3(x, -410, 0), new Vector2(170, 105), fill, "");
         key.Child(0).Add<textotitulo>(t => t.Texts(texts));
         key.Get<Button>()!.OnClick(click);
     }

@@ -36,13 +36,26 @@ public static class Keys
         return key;
     }
 
-    /// <summary>The call key and the back and next keys of the bottom row.</summary>
+    /// <summary>
+    /// The call key and the back and next keys of the bottom row. Keys that name their target carry
+    /// a small arrow at the edge, so the label has the middle to itself.
+    /// </summary>
     public static void BottomRow<T>(SceneObject panel, string backLabel = "", string nextLabel = "")
         where T : Behaviour, new()
     {
-        Add<T>(panel, "voltar", PhoneLayout.Back, PhoneLayout.BottomKeySize, "key_arrow_left", backLabel);
+        var named = backLabel.Length > 0 || nextLabel.Length > 0;
+        var back = Add<T>(panel, "voltar", PhoneLayout.Back, PhoneLayout.BottomKeySize,
+            named ? "key_step_left" : "key_arrow_left", backLabel);
         Add<T>(panel, "ligar", PhoneLayout.Call, PhoneLayout.BottomKeySize, "botoes_menup#0");
-        Add<T>(panel, "avancar", PhoneLayout.Next, PhoneLayout.BottomKeySize, "key_arrow_right", nextLabel);
+        var next = Add<T>(panel, "avancar", PhoneLayout.Next, PhoneLayout.BottomKeySize,
+            named ? "key_step_right" : "key_arrow_right", nextLabel);
+        if (!named)
+            return;
+        foreach (var (key, side) in new[] { (back, 1f), (next, -1f) })
+        {
+            key.Child(0).LocalPosition = new Vector3(side * 16, 0, 0);
+            key.Child(0).Get<TextLabel>()!.Box = new Vector2(120, 80);
+        }
     }
 
     /// <summary>The text label on a key's child 0.</summary>

@@ -47,7 +47,7 @@ static class MenuScene
                 t.Add<TextLabel>(l =>
                 {
                     l.Box = PhoneLayout.TitleSize * new Vector2(0.92f, 0.86f);
-                    l.FontSize = 48;
+                    l.FontSize = 60;
                     l.Colour = Colour.Hex("#5b3a29");
                     l.Bold = true;
                     l.Font = world.Resources.Font(Keys.LabelFont);

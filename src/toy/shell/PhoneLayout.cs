@@ -16,8 +16,8 @@ public static class PhoneLayout
     public static readonly Vector2 DisplaySize = new(10, 5.6f);
     public const float DisplayCentreY = -0.4f;
 
-    public static readonly Vector3 TitlePosition = new(0, 187, 0);
-    public static readonly Vector2 TitleSize = new(600, 56);
+    public static readonly Vector3 TitlePosition = new(0, 188, 0);
+    public static readonly Vector2 TitleSize = new(600, 62);
 
     public static readonly Vector2 ScreenKeySize = new(220, 150);
     public static readonly Vector2 BottomKeySize = new(200, 120);

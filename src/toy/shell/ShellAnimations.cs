@@ -51,36 +51,50 @@ static class ShellAnimations
         c.State("aparecer", 0.55f).Then("New State")
             .Key("", Property.Scale, (0, 0), (0.4f, 1.08f), (0.55f, 1))
             .Event(0.05f, "criarsomv");
-        c.State("New State", 3).Looping()
+        // Only the face moves: the case stays put, so the display and the keys in front of it stay framed.
+        OpenEyes(c.State("New State", 3).Looping())
             .Key("", Property.Scale, (0, 1))
-            .Key("", Property.Angle, (0, 0))
-            .Key("", Property.Y, (0, 0))
-            .Key("body", Property.ScaleY, (0, 1), (1.5f, 1.008f), (3, 1))
+            .Key("eye_l", Property.X, (0, -170))
+            .Key("eye_r", Property.X, (0, 170))
+            .Key("nose", Property.Y, (0, 650), (1.5f, 654), (3, 650))
+            .Key("ear_l", Property.Angle, (0, 0))
+            .Key("ear_r", Property.Angle, (0, 0))
             .Key("zzz", Property.Active, (0, 0));
         Eyes(c.State("piscar", 0.4f).Then("New State").Event(0.02f, "criarsomv"), (0.05f, 0.3f));
-        c.State("cheirando", 1.4f).Then("New State")
+        OpenEyes(c.State("cheirando", 1.4f).Then("New State"))
             .Key("nose", Property.ScaleY, (0, 1), (0.15f, 1.15f), (0.3f, 0.95f), (0.45f, 1.15f), (0.6f, 0.95f), (0.75f, 1.15f), (0.9f, 1))
             .Key("nose", Property.ScaleX, (0, 1), (0.15f, 1.08f), (0.3f, 1), (0.45f, 1.08f), (0.6f, 1), (0.75f, 1.08f), (0.9f, 1))
-            .Key("", Property.Angle, (0, 0), (0.4f, 3), (1.0f, -3), (1.4f, 0));
+            .Key("ear_l", Property.Angle, (0, 0), (0.4f, 8), (1.0f, 0))
+            .Key("ear_r", Property.Angle, (0, 0), (0.4f, -8), (1.0f, 0));
         Eyes(c.State("dormir", 4).Then("New State"), (0.2f, 3.8f))
             .Key("zzz", Property.Active, (0, 0), (0.4f, 1), (3.7f, 0))
             .Key("zzz", Property.Y, (0.4f, 780), (3.7f, 900))
             .Key("zzz", Property.Alpha, (0.4f, 0), (1, 1), (3.2f, 1), (3.7f, 0))
-            .Key("", Property.Scale, (0, 1), (1, 1.015f), (2, 1), (3, 1.015f), (4, 1));
-        c.State("toque", 2.4f).Then("New State")
-            .Linear("", Property.Angle, Shake(2.4f, 4))
-            .Key("ear_l", Property.Angle, (0, 0), (0.3f, 18), (0.6f, 0), (0.9f, 18), (1.2f, 0), (1.5f, 18), (1.8f, 0))
-            .Key("ear_r", Property.Angle, (0, 0), (0.3f, -18), (0.6f, 0), (0.9f, -18), (1.2f, 0), (1.5f, -18), (1.8f, 0));
-        c.State("danca1", 1.6f).Looping()
-            .Key("", Property.Angle, (0, 0), (0.4f, 7), (0.8f, 0), (1.2f, -7), (1.6f, 0))
-            .Key("", Property.Y, (0, 0), (0.2f, 30), (0.4f, 0), (0.6f, 30), (0.8f, 0), (1.0f, 30), (1.2f, 0), (1.4f, 30), (1.6f, 0));
-        c.State("danca2", 1.2f).Looping()
-            .Key("", Property.ScaleY, (0, 1), (0.3f, 0.94f), (0.6f, 1.04f), (0.9f, 0.94f), (1.2f, 1))
-            .Key("", Property.ScaleX, (0, 1), (0.3f, 1.05f), (0.6f, 0.97f), (0.9f, 1.05f), (1.2f, 1))
-            .Key("ear_l", Property.Angle, (0, 0), (0.3f, 25), (0.6f, 0), (0.9f, 25), (1.2f, 0))
-            .Key("ear_r", Property.Angle, (0, 0), (0.3f, -25), (0.6f, 0), (0.9f, -25), (1.2f, 0));
+            .Key("nose", Property.Y, (0, 650), (1, 643), (2, 650), (3, 643), (4, 650));
+        OpenEyes(c.State("toque", 2.4f).Then("New State"))
+            .Linear("ear_l", Property.Angle, Shake(2.4f, 16))
+            .Linear("ear_r", Property.Angle, Shake(2.4f, -16))
+            .Key("eye_l", Property.Scale, (0, 1), (0.3f, 1.18f), (0.6f, 1), (0.9f, 1.18f), (1.2f, 1), (1.5f, 1.18f), (1.8f, 1))
+            .Key("eye_r", Property.Scale, (0, 1), (0.3f, 1.18f), (0.6f, 1), (0.9f, 1.18f), (1.2f, 1), (1.5f, 1.18f), (1.8f, 1));
+        OpenEyes(c.State("danca1", 1.6f).Looping())
+            .Key("ear_l", Property.Angle, (0, 0), (0.4f, 22), (0.8f, 0), (1.2f, -10), (1.6f, 0))
+            .Key("ear_r", Property.Angle, (0, 0), (0.4f, 10), (0.8f, 0), (1.2f, -22), (1.6f, 0))
+            .Key("eye_l", Property.X, (0, -170), (0.4f, -186), (0.8f, -170), (1.2f, -154), (1.6f, -170))
+            .Key("eye_r", Property.X, (0, 170), (0.4f, 154), (0.8f, 170), (1.2f, 186), (1.6f, 170))
+            .Key("nose", Property.Y, (0, 650), (0.2f, 664), (0.4f, 650), (0.6f, 664), (0.8f, 650), (1.0f, 664), (1.2f, 650), (1.4f, 664), (1.6f, 650))
+            .Key("tela3", Property.Y, (0, 0), (0.4f, 24), (0.8f, 0), (1.2f, 24), (1.6f, 0));
+        OpenEyes(c.State("danca2", 1.2f).Looping())
+            .Key("ear_l", Property.Angle, (0, 0), (0.3f, 28), (0.6f, 0), (0.9f, 28), (1.2f, 0))
+            .Key("ear_r", Property.Angle, (0, 0), (0.3f, -28), (0.6f, 0), (0.9f, -28), (1.2f, 0))
+            .Key("eye_l", Property.Scale, (0, 1), (0.3f, 1.15f), (0.6f, 1), (0.9f, 1.15f), (1.2f, 1))
+            .Key("eye_r", Property.Scale, (0, 1), (0.3f, 1.15f), (0.6f, 1), (0.9f, 1.15f), (1.2f, 1))
+            .Key("nose", Property.ScaleY, (0, 1), (0.3f, 0.88f), (0.6f, 1.08f), (0.9f, 0.88f), (1.2f, 1))
+            .Key("tela3", Property.Angle, (0, 0), (0.3f, 4), (0.6f, 0), (0.9f, -4), (1.2f, 0));
         return c;
     }
+
+    // A state that does not blink opens the eyes, whatever the state before it left them.
+    static AnimationState OpenEyes(AnimationState s) => Eyes(s, (s.Length + 1, s.Length + 1));
 
     static AnimationState Eyes(AnimationState s, (float Close, float Open) closed)
     {

@@ -1,5 +1,6 @@
 using ToyPhone.Platform;
 using ToyPhone.Toy.ColoursShapesSongs;
+using ToyPhone.Toy.Shell;
 
 namespace ToyPhone.Toy.Tests.ColoursShapesSongs;
 
@@ -53,6 +54,20 @@ public class ShapesTests
         Assert.Equal(["Sons/clique"], s.Sounds());
         Assert.Same(shown, s.Shown);
         Assert.Contains(s.World.Log.Lines, l => l.Text == "voltar");
+    }
+
+    [Theory]
+    [InlineData("bt3")]
+    [InlineData("bt11")]
+    public void No_key_of_the_shapes_or_songs_panel_is_blank(string opener)
+    {
+        var s = new ScreenRun(opener);
+        for (var n = 1; n <= 12; n++)
+        {
+            var key = s.World.Find($"bt{n}")!;
+            var pictured = key.Children.Any(c => c.Get<Picture>()?.Sprite != null);
+            Assert.True(pictured || Keys.Label(key)!.Text.Length > 0, $"bt{n} of {opener}");
+        }
     }
 
     [Fact]

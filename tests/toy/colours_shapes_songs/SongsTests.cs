@@ -30,6 +30,8 @@ public class SongsTests
         Assert.Contains(picture.Get<Picture>()!.Sprite?.Name, Songs.Pictures);
         Assert.Contains(s.World.Find("trombilo")!.Get<Animator>()!.State, Songs.Dances);
         Assert.Single(s.World.AllObjects().Distinct(), o => o.Name == "musicasprite(Clone)" && !o.IsDestroyed);
+        s.Wait(0.05f);
+        Assert.Same(picture.Get<Picture>()!.Sprite, picture.Find(SongPictureView.Shown)!.Get<Picture>()!.Sprite);
         Assert.Empty(s.World.Thrown);
     }
 

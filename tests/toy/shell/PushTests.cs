@@ -19,6 +19,10 @@ public class PushTests
         public void Message(string from) => MessageReceived?.Invoke(this, new PushMessage(from));
     }
 
+    // The run also logs the scenes it opens.
+    static IEnumerable<LogLine> PushLines(DebugLog log) =>
+        log.Lines.Where(l => !l.Text.StartsWith("scene ", StringComparison.Ordinal));
+
     static World Start(IPushClient push, DebugLog log)
     {
         var world = ToyGame.Start(new RunOptions { Catalog = ToyGame.BuildCatalog(), Push = push, Log = log });
@@ -32,7 +36,7 @@ public class PushTests
         var log = new DebugLog();
         var client = new FakeClient(0);
         var world = Start(client, log);
-        Assert.Empty(log.Lines);
+        Assert.Empty(PushLines(log));
         client.Token("secret-token-123");
         client.Message("");
         Assert.Contains(log.Lines, l => l.Text == "Received Registration Token");
@@ -48,7 +52,7 @@ public class PushTests
         var client = new FakeClient(3);
         Start(client, log);
         client.Token("t");
-        var line = Assert.Single(log.Lines);
+        var line = Assert.Single(PushLines(log));
         Assert.Equal(LogLevel.Error, line.Level);
         Assert.Equal("Could not resolve all Velmora dependencies: MissingService", line.Text);
     }

@@ -10,6 +10,8 @@ static class SoundBaker
     // Kept before the first audible sample, well inside the 30 ms a sound may wait.
     const double LeadSeconds = 0.010;
     const double FadeSeconds = 0.005;
+    // Recordings taken from elsewhere sometimes touch full scale; they are brought down to -1 dBFS.
+    const float HighestPeak = 0.891f;
 
     public static double Bake(Resolved source, Row row, string outFile)
     {
@@ -19,7 +21,7 @@ static class SoundBaker
             SourceFormat.Ogg => ReadOgg(source.File),
             _ => throw new BakeException($"{row.Where}: '{row.Path}': '{source.Text}' is not a sound"),
         };
-        var ready = Fade(TrimLead(pcm));
+        var ready = Fade(Headroom(TrimLead(pcm)));
         WavFile.Write(outFile, ready);
         return ready.Seconds;
     }
@@ -63,6 +65,18 @@ static class SoundBaker
             return pcm;
         var start = Math.Max(0, first - (int)(LeadSeconds * pcm.Rate));
         return start == 0 ? pcm : pcm with { Samples = pcm.Samples[start..] };
+    }
+
+    /// <summary>Lowers a sound whose peak is above -1 dBFS so that it peaks there; others keep their level.</summary>
+    public static Pcm Headroom(Pcm pcm)
+    {
+        var peak = 0f;
+        foreach (var s in pcm.Samples)
+            peak = Math.Max(peak, Math.Abs(s));
+        if (peak <= HighestPeak)
+            return pcm;
+        var gain = HighestPeak / peak;
+        return pcm with { Samples = Array.ConvertAll(pcm.Samples, s => s * gain) };
     }
 
     public static Pcm Fade(Pcm pcm)

@@ -1,0 +1,68 @@
+using System.Numerics;
+using ToyPhone.Platform;
+using ToyPhone.Toy.Shell;
+
+namespace ToyPhone.Toy.Games.Tank;
+
+/// <summary>The tank duel's keypad: drive the child's tank, turn its barrel and fire.</summary>
+public sealed class botoes_tanque : PanelKey
+{
+    const float DriveSpeed = 2;
+    const float LeftBound = -4.5f;
+    const float RightBound = 0;
+
+    protected override Dip Dip => Dip.Held;
+
+    protected override void OnAcceptedPress()
+    {
+        switch (Name)
+        {
+            case "ligar":
+                ReturnToGamesMenu(TankAssets.PlayfieldInstance, TankAssets.KeypadInstance);
+                break;
+            case "bt5":
+                Cannon.Fire(World, TankAssets.Barrel, TankAssets.Muzzle);
+                break;
+        }
+    }
+
+    protected override void OnKeyHeld()
+    {
+        switch (Name)
+        {
+            case "bt4":
+                voltaranim = false;
+                Drive(-1);
+                break;
+            case "bt6":
+                voltaranim = false;
+                Drive(1);
+                break;
+            case "bt2":
+                voltaranim = false;
+                Cannon.Turn(Find(TankAssets.Barrel), -1, DeltaTime);
+                break;
+            case "bt8":
+                voltaranim = false;
+                Cannon.Turn(Find(TankAssets.Barrel), 1, DeltaTime);
+                break;
+        }
+    }
+
+    void Drive(float sign)
+    {
+        if (Find(TankAssets.PlayerTank) is not { } tank)
+            return;
+        if (tank.Get<SoundSource>() is { } engine)
+            engine.Volume = 1;
+        var p = tank.LocalPosition;
+        if (sign < 0 ? p.X > LeftBound : p.X < RightBound)
+            tank.LocalPosition = new Vector3(p.X + sign * DriveSpeed * DeltaTime, p.Y, 0);
+    }
+
+    protected override void OnKeyReleased()
+    {
+        if (Find(TankAssets.PlayerTank)?.Get<SoundSource>() is { } engine)
+            engine.Volume = 0;
+    }
+}

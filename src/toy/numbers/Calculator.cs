@@ -1,0 +1,202 @@
+using System.Globalization;
+using System.Numerics;
+using ToyPhone.Platform;
+using ToyPhone.Toy.Shell;
+
+namespace ToyPhone.Toy.Numbers;
+
+/// <summary>The calculator's templates and how the games menu opens it.</summary>
+public static class Calculator
+{
+    public const string PanelTemplate = "Prefabs/botoescalculadora";
+    public const string DisplayTemplate = "Prefabs/calculadora";
+
+    static readonly (string Name, Vector3 Position, TextAlign Align, float Width)[] Lines =
+    [
+        ("linha1", new(0.3f, 1.35f, 0), TextAlign.Right, 7.6f),
+        ("sinal", new(-3.7f, 0.1f, 0), TextAlign.Centre, 1.2f),
+        ("linha2", new(0.3f, 0.1f, 0), TextAlign.Right, 7.6f),
+        ("linha3", new(0.3f, -1.75f, 0), TextAlign.Right, 7.6f),
+    ];
+
+    const float LineHeight = 1.4f;
+    static readonly Colour SignLabel = new(0.9f, 0.35f, 0.1f);
+
+    // Minus, plus and equals are low, thin marks: they may take more than a capital's line and still sit on the key.
+    const float MarkScale = 1.6f;
+
+    public static void Register(Catalog catalog)
+    {
+        catalog.Template(PanelTemplate, BuildPanel);
+        catalog.Template(DisplayTemplate, BuildDisplay);
+    }
+
+    /// <summary>Opens the calculator from the games menu: its keys, its display, and the games menu goes.</summary>
+    public static void Open(World world)
+    {
+        OneShot.Click(world);
+        Scene.CreateUnderCanvas(world, PanelTemplate);
+        Scene.CreateOnDisplay(world, DisplayTemplate, Vector3.Zero, Vector3.One);
+        world.Destroy(world.Find(Scene.GamesMenuInstance));
+    }
+
+    static void BuildPanel(SceneObject panel)
+    {
+        for (var n = 1; n <= 12; n++)
+        {
+            // The minus key shows the minus sign, as wide as the plus; the sum itself writes "-".
+            var label = n switch { 10 => "−", 11 => "0", 12 => "+", _ => n.ToString(CultureInfo.InvariantCulture) };
+            var key = Keys.Add<botoes_calculadora>(panel, $"bt{n}", PhoneLayout.ScreenKey(n), PhoneLayout.ScreenKeySize, label: label);
+            if (n is 10 or 12)
+                Sign(key, MarkScale);
+            else
+                Keys.Label(key)!.Colour = Telephone.KeyLabel;
+        }
+        Sign(Keys.Add<botoes_calculadora>(panel, "voltar", PhoneLayout.Back, PhoneLayout.BottomKeySize, label: "C"), 1);
+        Keys.Add<botoes_calculadora>(panel, "ligar", PhoneLayout.Call, PhoneLayout.BottomKeySize, "botoes_menup#0");
+        Sign(Keys.Add<botoes_calculadora>(panel, "avancar", PhoneLayout.Next, PhoneLayout.BottomKeySize, label: "="), MarkScale);
+    }
+
+    /// <summary>The orange label of the sign, equals and clear keys, the marks drawn larger.</summary>
+    static void Sign(SceneObject key, float scale)
+    {
+        var label = Keys.Label(key)!;
+        label.Colour = SignLabel;
+        label.FontSize *= scale;
+        label.Box *= new Vector2(1, scale);
+    }
+
+    /// <summary>A paper-like sum: the two operands, the sign, a rule and the result under it.</summary>
+    static void BuildDisplay(SceneObject root)
+    {
+        root.AddChild("fundo_calculadora", back =>
+        {
+            back.LocalPosition = new Vector3(0, -0.4f, 0);
+            back.Add<Panel>(p =>
+            {
+                p.Size = new Vector2(9.2f, 5.0f);
+                p.CornerRadius = 0.5f;
+                p.Fill = new Colour(1f, 0.99f, 0.94f, 0.95f);
+                p.Outline = new Colour(0.95f, 0.6f, 0.2f);
+                p.OutlineWidth = 0.08f;
+                p.Order = 4;
+            });
+        });
+        root.AddChild("traco", rule =>
+        {
+            rule.LocalPosition = new Vector3(0, -0.75f, 0);
+            rule.Add<Panel>(p =>
+            {
+                p.Size = new Vector2(8.4f, 0.12f);
+                p.CornerRadius = 0.06f;
+                p.Fill = new Colour(0.2f, 0.25f, 0.5f);
+                p.Order = 5;
+            });
+        });
+        foreach (var (name, position, align, width) in Lines)
+            root.AddChild(name, line =>
+            {
+                line.LocalPosition = position;
+                line.Add<TextLabel>(t =>
+                {
+                    t.Font = root.World.Resources.Font(Keys.LabelFont);
+                    t.Bold = true;
+                    t.Align = align;
+                    t.Box = new Vector2(width, LineHeight);
+                    t.FontSize = LineHeight;
+                    t.Colour = name == "linha3" ? new Colour(0.85f, 0.2f, 0.35f) : new Colour(0.12f, 0.16f, 0.42f);
+                    t.Order = 6;
+                });
+            });
+    }
+}
+
+/// <summary>The games menu's key that opens the calculator, behind the overlay guard.</summary>
+public sealed class abrir_calculadora : Behaviour
+{
+    public override void OnPress()
+    {
+        if (!PanelKey.OverlayShown(World))
+            Calculator.Open(World);
+    }
+}
+
+/// <summary>A key of the calculator: digits, plus, minus, equals, clear, and the way back to the games.</summary>
+public sealed class botoes_calculadora : PanelKey
+{
+    public const string Instance = "botoescalculadora(Clone)";
+    public const string DisplayInstance = "calculadora(Clone)";
+    const int MaxDigitsBeforeAppend = 5;
+
+    protected override bool HasOverlayGuard => false;
+
+    static TextLabel? Line(World world, string name) => world.Find(name)?.Get<TextLabel>();
+
+    protected override void OnAcceptedPress()
+    {
+        switch (Name)
+        {
+            case "bt10" or "bt12":
+                Set("sinal", Name == "bt10" ? "-" : "+");
+                OneShot.Click(World);
+                Compute();
+                break;
+            case "ligar":
+                ReturnToGamesMenu(DisplayInstance, Instance);
+                break;
+            case "avancar":
+                OneShot.Click(World);
+                Compute();
+                break;
+            case "voltar":
+                OneShot.Click(World);
+                foreach (var name in new[] { "linha1", "linha2", "linha3", "sinal" })
+                    Set(name, "");
+                break;
+            default:
+                OneShot.Click(World);
+                Digit(Keys.Label(Owner)?.Text ?? "");
+                break;
+        }
+    }
+
+    void Digit(string digit)
+    {
+        if (Text("sinal") == "")
+        {
+            if (Text("linha1").Length <= MaxDigitsBeforeAppend)
+                Set("linha1", Text("linha1") + digit);
+            return;
+        }
+        if (Text("linha2").Length <= MaxDigitsBeforeAppend)
+            Set("linha2", Text("linha2") + digit);
+        // A digit after a result starts a new sum from that result.
+        if (Text("linha3") != "")
+        {
+            Set("linha1", Text("linha3"));
+            Set("linha2", digit);
+            Set("linha3", "");
+        }
+    }
+
+    /// <summary>The result of the sign on the two operands; nothing while an operand is empty.</summary>
+    void Compute()
+    {
+        var sign = Text("sinal");
+        if (sign is not ("+" or "-") || !TryParse(Text("linha1"), out var a) || !TryParse(Text("linha2"), out var b))
+            return;
+        var result = unchecked(sign == "+" ? a + b : a - b);
+        Set("linha3", result.ToString(CultureInfo.InvariantCulture));
+    }
+
+    static bool TryParse(string text, out int value) =>
+        int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value);
+
+    string Text(string name) => Line(World, name)?.Text ?? "";
+
+    void Set(string name, string text)
+    {
+        if (Line(World, name) is { } label)
+            label.Text = text;
+    }
+}

@@ -1,0 +1,60 @@
+using ToyPhone.Toy.Numbers;
+using ToyPhone.Toy.Tests.Alphabet;
+
+namespace ToyPhone.Toy.Tests.Numbers;
+
+public class CalculatorTests
+{
+    static ToyRun OpenCalculator()
+    {
+        var run = new ToyRun("pt").Home();
+        // Opened as the games menu's key opens it; here the home menu makes way instead.
+        Calculator.Open(run.World);
+        run.World.Destroy(run.World.Find("botoesmenu(Clone)"));
+        run.Wait(0.1f);
+        run.Sounds();
+        return run;
+    }
+
+    // Keys by name: digits by their label, "-" "+" "=" "C".
+    static readonly Dictionary<string, string> KeyOf = new()
+    {
+        ["-"] = "bt10",
+        ["+"] = "bt12",
+        ["="] = "avancar",
+        ["C"] = "voltar",
+        ["0"] = "bt11",
+    };
+
+    [Theory]
+    [InlineData("1 2 + 5 =", "12|+|5|17")]
+    [InlineData("1 2 + 5 = -", "12|-|5|7")]
+    [InlineData("1 2 + 5 = - 3", "7|-|3|")]
+    [InlineData("1 2 + 5 = - 3 =", "7|-|3|4")]
+    [InlineData("1 2 + 5 = - 3 = C", "|||")]
+    [InlineData("1 2 3 4 5 6 7", "123456|||")]
+    [InlineData("1 =", "1|||")]
+    [InlineData("+ 5 =", "|+|5|")]
+    [InlineData("5 - 9 =", "5|-|9|-4")]
+    [InlineData("5 - 9 = 2 =", "-4|-|2|-6")]
+    public void Keys_add_subtract_and_chain(string keys, string expected)
+    {
+        var run = OpenCalculator();
+        foreach (var key in keys.Split(' '))
+            run.Tap(KeyOf.GetValueOrDefault(key, "bt" + key));
+        Assert.Equal(expected, string.Join("|", new[] { "linha1", "sinal", "linha2", "linha3" }.Select(run.Text)));
+        Assert.Equal(keys.Split(' ').Length, run.Sounds().Count(s => s == "Sons/clique"));
+        Assert.Empty(run.World.Thrown);
+    }
+
+    [Fact]
+    public void The_call_key_returns_to_the_games_menu()
+    {
+        var run = OpenCalculator();
+        run.Tap("bt1");
+        run.Tap("ligar");
+        Assert.Null(run.World.Find(botoes_calculadora.DisplayInstance));
+        Assert.Null(run.World.Find(botoes_calculadora.Instance));
+        Assert.Empty(run.World.Thrown);
+    }
+}

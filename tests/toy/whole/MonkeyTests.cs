@@ -1,0 +1,42 @@
+using ToyPhone.Drive;
+
+namespace ToyPhone.Toy.Tests.Whole;
+
+/// <summary>Random touches and holds over the whole window: the toy never breaks and never grows.</summary>
+public class MonkeyTests
+{
+    const int WarmUpTouches = 500;
+    const int Touches = 1500;
+
+    // Objects alive at the end may exceed those after the warm-up by this much: one screen's content
+    // more or less, never a growth with the number of touches.
+    const int ObjectSlack = 400;
+
+    [Theory]
+    [InlineData(1, "pt")]
+    [InlineData(2, "ar")]
+    [InlineData(3, "zh")]
+    [InlineData(4, "hi")]
+    public void Touches_anywhere_break_nothing_leak_nothing_and_the_home_menu_comes_back(int seed, string lingua)
+    {
+        using var driver = new Driver(new DriverOptions
+        {
+            Seed = seed,
+            Settings = new Dictionary<string, object> { ["lingua"] = lingua },
+        });
+        driver.Home();
+        driver.Monkey(WarmUpTouches);
+        var warm = Live(driver);
+        driver.Monkey(Touches);
+        var end = Live(driver);
+
+        Assert.True(driver.World.Thrown.Count == 0, string.Join("\n", driver.World.Thrown));
+        var missing = driver.World.Resources.Missing.Except(Blanks.Of(driver.World, driver.Settings)).ToList();
+        Assert.True(missing.Count == 0, string.Join("\n", missing));
+        Assert.InRange(end, 0, warm + ObjectSlack);
+        Homeward.Go(driver);
+        Assert.NotNull(driver.World.Find(Driver.HomeObject));
+    }
+
+    static int Live(Driver driver) => driver.World.AllObjects().Count();
+}

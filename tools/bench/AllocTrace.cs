@@ -1,0 +1,47 @@
+using System.Diagnostics.Tracing;
+using ToyPhone.Drive;
+
+namespace ToyPhone.Bench;
+
+/// <summary>
+/// Which types a screen at rest allocates: the runtime's allocation samples (one about every 100 kB)
+/// counted by type over many frames, after tapping the given keys.
+/// </summary>
+sealed class AllocTrace : EventListener
+{
+    const int WarmFrames = 600;
+    const int TracedFrames = 60000;
+
+    public readonly Dictionary<string, long> Types = [];
+
+    protected override void OnEventSourceCreated(EventSource source)
+    {
+        if (source.Name == "Microsoft-Windows-DotNETRuntime")
+            EnableEvents(source, EventLevel.Verbose, (EventKeywords)0x1);
+    }
+
+    protected override void OnEventWritten(EventWrittenEventArgs e)
+    {
+        if (e.EventName?.StartsWith("GCAllocationTick", StringComparison.Ordinal) != true || e.Payload == null)
+            return;
+        var name = e.PayloadNames!.IndexOf("TypeName") is var i and >= 0 ? e.Payload[i]?.ToString() ?? "?" : "?";
+        lock (Types)
+            Types[name] = Types.GetValueOrDefault(name) + 1;
+    }
+
+    public static void Run(string? content, string[] keys)
+    {
+        using var driver = new Driver(new DriverOptions { ContentFolder = content });
+        driver.Home();
+        foreach (var k in keys)
+        {
+            driver.Tap(k);
+            driver.Wait(2);
+        }
+        driver.Frames(WarmFrames);
+        using var trace = new AllocTrace();
+        driver.Frames(TracedFrames);
+        foreach (var (t, n) in trace.Types.OrderByDescending(x => x.Value))
+            Console.WriteLine($"{n} {t}");
+    }
+}

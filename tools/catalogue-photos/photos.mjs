@@ -1,0 +1,90 @@
+// Writes the catalogue photos into content/drawings/catalogues/: for every item two photos, each the
+// item set in a fitting scene (a scene backdrop and the thing nested as SVG, no bitmaps), and the
+// open-thumbnail picture. Usage: node tools/catalogue-photos/photos.mjs [NODE_MODULES]
+import fs from 'node:fs';
+import path from 'node:path';
+import { fileURLToPath } from 'node:url';
+import { animals, vehicles, instruments, fruits } from './things.mjs';
+
+const repo = path.resolve(path.dirname(fileURLToPath(import.meta.url)), '../..');
+const content = path.join(repo, 'content');
+const out = path.join(content, 'drawings/catalogues');
+const modules = process.argv[2] ?? path.join(repo, 'artifacts/npm/node_modules');
+const noto = JSON.parse(fs.readFileSync(path.join(modules, '@iconify-json/noto/icons.json'), 'utf8'));
+
+const W = 1024;
+const H = 640;
+
+/** Gives every id of a piece a prefix, so pieces nested in one file never share one. */
+function prefixIds(svg, prefix) {
+  return svg
+    .replace(/\bid="([^"]+)"/g, `id="${prefix}$1"`)
+    .replace(/url\(#([^)]+)\)/g, `url(#${prefix}$1)`)
+    .replace(/href="#([^"]+)"/g, `href="#${prefix}$1"`);
+}
+
+/** The inside and view box of a thing or a scene. */
+function piece(source) {
+  if (source.startsWith('noto:')) {
+    const name = noto.aliases?.[source.slice(5)]?.parent ?? source.slice(5);
+    const icon = noto.icons[name];
+    if (!icon) throw new Error(`no noto icon ${name}`);
+    return { body: icon.body, box: `0 0 ${icon.width ?? noto.width ?? 128} ${icon.height ?? noto.height ?? 128}` };
+  }
+  const file = path.join(content, source.replace(/^svg:/, ''));
+  const text = fs.readFileSync(file, 'utf8');
+  const box = /viewBox="([^"]+)"/.exec(text)?.[1] ?? '0 0 512 512';
+  const body = text.replace(/^[\s\S]*?<svg[^>]*>/, '').replace(/<\/svg>\s*$/, '');
+  return { body, box };
+}
+
+function nested(source, prefix, x, y, size, mirror) {
+  const { body, box } = piece(source);
+  const inner = `<svg x="${x}" y="${y}" width="${size}" height="${size}" viewBox="${box}">${prefixIds(body, prefix)}</svg>`;
+  return mirror ? `<g transform="translate(${2 * x + size} 0) scale(-1 1)">${inner}</g>` : inner;
+}
+
+function scene(name) {
+  const file = `svg:drawings/things/scene_${name}.svg`;
+  const { body, box } = piece(file);
+  return `<svg x="0" y="0" width="${W}" height="${H}" viewBox="${box}" preserveAspectRatio="xMidYMid slice">${prefixIds(body, 's_')}</svg>`;
+}
+
+const airborne = new Set(['sky']);
+// Boats and swimmers sit low in the water.
+const afloat = new Set(['sea']);
+
+/** Photo 1: the whole thing standing in its scene. Photo 2: another view, closer and turned the other way. */
+function photo(thing, sceneName, second) {
+  const flying = airborne.has(sceneName);
+  const size = second ? 470 : 400;
+  const x = second ? 470 : (W - size) / 2;
+  const y = flying ? (second ? 60 : 110) : H - size * (afloat.has(sceneName) ? 0.85 : 1) - (second ? 30 : 40);
+  const shadow = flying || afloat.has(sceneName) ? '' :
+    `<ellipse cx="${x + size / 2}" cy="${y + size * 0.97}" rx="${size * 0.38}" ry="${size * 0.05}" fill="#000" opacity="0.18"/>`;
+  return `<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 ${W} ${H}" width="${W}" height="${H}">` +
+    scene(sceneName) + shadow + nested(thing, 't_', x, y, size, second) + '</svg>\n';
+}
+
+/** The open thumbnail: the thing on a glowing card, so the child sees which photo is open. */
+function openThumbnail(thing) {
+  return `<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 320 200" width="320" height="200">` +
+    `<defs><radialGradient id="glow" cx="0.5" cy="0.5" r="0.6"><stop offset="0" stop-color="#fff8c4"/>` +
+    `<stop offset="1" stop-color="#ffc93c"/></radialGradient></defs>` +
+    `<rect x="4" y="4" width="312" height="192" rx="28" fill="url(#glow)" stroke="#ff9f1c" stroke-width="8"/>` +
+    nested(thing, 't_', 90, 30, 140, false) + '</svg>\n';
+}
+
+const catalogues = [['anim', animals], ['car', vehicles], ['ins', instruments], ['fru', fruits]];
+fs.mkdirSync(out, { recursive: true });
+let files = 0;
+for (const [prefix, items] of catalogues) {
+  items.forEach(([, first, alternative, scene1, scene2], i) => {
+    const n = i + 1;
+    fs.writeFileSync(path.join(out, `${prefix}${n}_1.svg`), photo(first, scene1, false));
+    fs.writeFileSync(path.join(out, `${prefix}${n}_2.svg`), photo(alternative ?? first, scene2, !alternative));
+    fs.writeFileSync(path.join(out, `${prefix}${n}_3.svg`), openThumbnail(first));
+    files += 3;
+  });
+}
+console.log(`catalogue photos: ${files} files in ${path.relative(repo, out)}`);
