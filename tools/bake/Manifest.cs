@@ -8,7 +8,7 @@ namespace ToyPhone.Bake;
 sealed class Manifest
 {
     // Bumped when the baking itself changes, so that every row is redone.
-    public const int Version = 1;
+    public const int Version = 2;
     public const string FileName = ".bake-manifest.json";
 
     public int BakerVersion { get; set; } = Version;

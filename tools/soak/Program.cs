@@ -27,27 +27,13 @@ for (var seed = 1; seed <= seeds; seed++)
             $"seed {seed} {lingua} touches {Math.Min(done + Stretch, touches),6} objects {driver.World.AllObjects().Count(),5} managed {GC.GetTotalMemory(true) / 1e6,7:0.0} MB frames {driver.World.FrameCount}"));
     }
     var home = GoHome(driver);
-    var missing = driver.World.Resources.Missing.Except(Blanks(driver)).ToList();
+    var missing = driver.World.Resources.Missing.Except(ToyPhone.Toy.Alphabet.Recordings.SilentByDesign(driver.World)).ToList();
     Console.WriteLine($"seed {seed} thrown {driver.World.Thrown.Count} missing [{string.Join(", ", missing)}] home {(home ? "reached" : "NOT reached")}");
     foreach (var thrown in driver.World.Thrown.Distinct().Take(5))
         Console.WriteLine($"  thrown: {thrown}");
     faults += driver.World.Thrown.Count + missing.Count + (home ? 0 : 1);
 }
 return faults == 0 ? 0 : 1;
-
-// The recordings the alphabet's blank keys ask for, in every language the monkey may switch to.
-static HashSet<string> Blanks(Driver driver)
-{
-    var lingua = driver.Settings.GetText(ToyPhone.Toy.Shell.Lang.Key);
-    var blanks = new HashSet<string>();
-    foreach (var code in ToyPhone.Toy.Shell.Lang.Codes)
-    {
-        driver.Settings.SetText(ToyPhone.Toy.Shell.Lang.Key, code);
-        blanks.Add(ToyPhone.Toy.Alphabet.Recordings.Letter(driver.World, ""));
-    }
-    driver.Settings.SetText(ToyPhone.Toy.Shell.Lang.Key, lingua);
-    return blanks;
-}
 
 // Closes the settings or the gate, then call keys: a game's leads to the games menu, whose leads home.
 static bool GoHome(Driver driver)

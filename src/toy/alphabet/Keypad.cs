@@ -58,7 +58,7 @@ public static class Keypad
         ["э", "ю", "я", "", "", "", "", "", "", ""],
     ]);
 
-    static readonly LetterGroup[] Groups = [Latin, Spanish, Italian, Greek, Arabic, Russian];
+    public static readonly LetterGroup[] Groups = [Latin, Spanish, Italian, Greek, Arabic, Russian];
 
     /// <summary>The first group that lists the code, or none for a code outside the twelve.</summary>
     public static LetterGroup? GroupOf(string code) => Array.Find(Groups, g => g.Codes.Contains(code));

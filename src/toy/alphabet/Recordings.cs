@@ -32,6 +32,33 @@ public static class Recordings
         };
     }
 
+    /// <summary>
+    /// The letter recordings that are silent by design, in every language a run may switch to: the
+    /// blank keys', and those of letters still shown from another language's alphabet after the
+    /// language changed, until their keys are pressed again.
+    /// </summary>
+    public static HashSet<string> SilentByDesign(World world)
+    {
+        var settings = world.Settings;
+        var lingua = settings.GetText(Lang.Key);
+        var silent = new HashSet<string>();
+        foreach (var code in Lang.Codes)
+        {
+            settings.SetText(Lang.Key, code);
+            silent.Add(Letter(world, ""));
+            var own = Keypad.GroupOf(code)!.Pages.SelectMany(p => p).ToHashSet();
+            foreach (var group in Keypad.Groups)
+                foreach (var letter in group.Pages.SelectMany(p => p))
+                    if (!own.Contains(letter))
+                    {
+                        silent.Add(Letter(world, letter));
+                        silent.Add(Letter(world, letter, upperFirst: false));
+                    }
+        }
+        settings.SetText(Lang.Key, lingua);
+        return silent;
+    }
+
     /// <summary>A number's recording: every language but Portuguese takes its suffix.</summary>
     public static string Number(World world, string text) => Lang.Suffixed(world, "n" + TextCase.Lower(text));
 

@@ -1,4 +1,5 @@
 using ToyPhone.Drive;
+using ToyPhone.Toy.Alphabet;
 
 namespace ToyPhone.Toy.Tests.Whole;
 
@@ -31,7 +32,7 @@ public class MonkeyTests
         var end = Live(driver);
 
         Assert.True(driver.World.Thrown.Count == 0, string.Join("\n", driver.World.Thrown));
-        var missing = driver.World.Resources.Missing.Except(Blanks.Of(driver.World, driver.Settings)).ToList();
+        var missing = driver.World.Resources.Missing.Except(Recordings.SilentByDesign(driver.World)).ToList();
         Assert.True(missing.Count == 0, string.Join("\n", missing));
         Assert.InRange(end, 0, warm + ObjectSlack);
         Homeward.Go(driver);
