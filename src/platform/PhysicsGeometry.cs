@@ -70,6 +70,30 @@ static class PhysicsGeometry
         return hull;
     }
 
+    /// <summary>A convex counter-clockwise polygon with every edge moved inwards by a distance.</summary>
+    public static List<Vector2> Inset(List<Vector2> polygon, float distance)
+    {
+        var n = polygon.Count;
+        var lines = new (Vector2 Point, Vector2 Direction)[n];
+        for (var i = 0; i < n; i++)
+        {
+            var d = Vector2.Normalize(polygon[(i + 1) % n] - polygon[i]);
+            lines[i] = (polygon[i] + new Vector2(-d.Y, d.X) * distance, d);
+        }
+        var result = new List<Vector2>(n);
+        for (var i = 0; i < n; i++)
+        {
+            var (p, r) = lines[(i + n - 1) % n];
+            var (q, s) = lines[i];
+            var denominator = r.X * s.Y - r.Y * s.X;
+            if (MathF.Abs(denominator) < 1e-6f)
+                return polygon;
+            var t = ((q.X - p.X) * s.Y - (q.Y - p.Y) * s.X) / denominator;
+            result.Add(p + r * t);
+        }
+        return Area(result) > 0 && Hull(result).Count == n ? result : polygon;
+    }
+
     public static float Area(IReadOnlyList<Vector2> polygon)
     {
         var a = 0f;

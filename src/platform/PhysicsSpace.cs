@@ -17,6 +17,7 @@ sealed class PhysicsSpace(SceneObject? frame)
     const float Teleported = 1e-5f;
     const float SmallestArea = 1e-8f;
     const float SameShape = 1e-4f;
+    const float Unmoved = 1e-6f;
 
     readonly AetherWorld aether = new(AetherVector.Zero);
     readonly Dictionary<SceneObject, Host> hosts = [];
@@ -123,7 +124,7 @@ sealed class PhysicsSpace(SceneObject? frame)
     /// <summary>Rebuilds the host's fixtures when a collider's shape, size, flags or placement changed.</summary>
     void Shape(Host host, List<Collider> colliders)
     {
-        var shapes = new List<ShapeSpec>();
+        var shapes = new List<ShapePlan>();
         foreach (var c in colliders)
             Describe(host, c, shapes);
         var body = host.Body;
@@ -161,7 +162,7 @@ sealed class PhysicsSpace(SceneObject? frame)
         return true;
     }
 
-    void Describe(Host host, Collider c, List<ShapeSpec> shapes)
+    void Describe(Host host, Collider c, List<ShapePlan> shapes)
     {
         var m = PhysicsGeometry.InFrame(c.Owner, frame);
         var toHost = Matrix3x2.CreateTranslation(-host.Position) * Matrix3x2.CreateRotation(-host.Angle);
@@ -172,7 +173,7 @@ sealed class PhysicsSpace(SceneObject? frame)
             var radius = circle.Radius * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y));
             var centre = Vector2.Transform(Vector2.Transform(circle.Offset, m), toHost);
             if (radius > 0)
-                shapes.Add(ShapeSpec.Circle(c, trigger, centre, radius));
+                shapes.Add(ShapePlan.Circle(c, trigger, centre, radius));
             return;
         }
         var hull = PhysicsGeometry.Hull(c.LocalOutline().Select(p => Vector2.Transform(Vector2.Transform(p, m), toHost)));
@@ -180,12 +181,12 @@ sealed class PhysicsSpace(SceneObject? frame)
             return;
         if (hull.Count <= MaxPolygonVertices)
         {
-            shapes.Add(ShapeSpec.Polygon(c, trigger, hull));
+            shapes.Add(ShapePlan.Polygon(c, trigger, hull));
             return;
         }
         // A round outline with many points becomes a fan of triangles around its first point.
         for (var i = 1; i + 1 < hull.Count; i++)
-            shapes.Add(ShapeSpec.Polygon(c, trigger, [hull[0], hull[i], hull[i + 1]]));
+            shapes.Add(ShapePlan.Polygon(c, trigger, [hull[0], hull[i], hull[i + 1]]));
     }
 
     public void Step(float dt, Vector2 gravity)
@@ -199,6 +200,9 @@ sealed class PhysicsSpace(SceneObject? frame)
             if (host.Body is not { } body || body.Kind == BodyKind.Static)
                 continue;
             var p = host.Aether.Position;
+            // A body that did not move leaves its object's placement exactly as the code set it.
+            if (Vector2.Distance(new Vector2(p.X, p.Y), host.Position) < Unmoved && MathF.Abs(host.Aether.Rotation - host.Angle) < Unmoved)
+                continue;
             PhysicsGeometry.Place(host.Owner, frame, new Vector2(p.X, p.Y), host.Aether.Rotation);
             (host.Position, host.Angle) = Placement(host.Owner);
         }
@@ -279,13 +283,15 @@ sealed class PhysicsSpace(SceneObject? frame)
     }
 
     /// <summary>A shape in its host's local units, ready to become a fixture.</summary>
-    sealed record ShapeSpec(Collider Collider, bool Trigger, Vector2 Centre, float Radius, List<Vector2>? Points)
+    sealed record ShapePlan(Collider Collider, bool Trigger, Vector2 Centre, float Radius, List<Vector2>? Points)
     {
-        public static ShapeSpec Circle(Collider c, bool trigger, Vector2 centre, float radius) =>
+        public static ShapePlan Circle(Collider c, bool trigger, Vector2 centre, float radius) =>
             new(c, trigger, centre, radius, null);
 
-        public static ShapeSpec Polygon(Collider c, bool trigger, List<Vector2> points) =>
-            new(c, trigger, Vector2.Zero, 0, points);
+        // The physics keeps a thin skin around polygons; the shape is drawn in by it, so that
+        // outlines meet where they are drawn.
+        public static ShapePlan Polygon(Collider c, bool trigger, List<Vector2> points) =>
+            new(c, trigger, Vector2.Zero, 0, PhysicsGeometry.Inset(points, nkast.Aether.Physics2D.Settings.PolygonRadius));
 
         public float Area => Points == null ? MathF.PI * Radius * Radius : PhysicsGeometry.Area(Points);
 

@@ -181,4 +181,16 @@ public sealed class PhysicsTests
         Assert.Empty(Heard(key));
         Assert.True(ball.LocalPosition.Y < -0.5f);
     }
+
+    [Theory]
+    [InlineData(1.005f, false)]
+    [InlineData(0.995f, true)]
+    public void Outlines_overlap_exactly_where_they_are_drawn(float apart, bool overlapping)
+    {
+        var display = Display();
+        var gate = Box(display, "gate", Vector2.Zero, new Vector2(1, 1), trigger: true);
+        Box(display, "runner", new Vector2(apart, 0), new Vector2(1, 1), BodyKind.Kinematic);
+        Run(0.1f);
+        Assert.Equal(overlapping ? ["overlap+runner"] : [], Heard(gate));
+    }
 }

@@ -4,7 +4,7 @@ using ToyPhone.Toy.Shell;
 
 namespace ToyPhone.Toy.Games;
 
-/// <summary>Helpers for playfield templates, in display units.</summary>
+/// <summary>The pieces playfield templates are made of, in display units.</summary>
 public static class Playfield
 {
     /// <summary>The display's visible area: 10 wide, y from -3.2 to 2.4.</summary>

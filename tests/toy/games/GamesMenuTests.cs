@@ -73,11 +73,11 @@ public class GamesMenuTests
         var seen = new List<int>();
         for (var i = 0; i < trocajogo.GameCount; i++)
         {
-            if (run.World.Find(key) != null)
+            if (run.World.Find(key)?.Get<trocajogo>() != null)
                 run.Tap(key);
             else
             {
-                // A game whose keypad this build lacks: switch on as its keypad would.
+                // The emoji chat's keys page its faces instead: leave it as its call key and the menu would.
                 var shared = run.World.Shared<GameSwitch>();
                 shared.jogo = (shared.jogo + step + 9) % 10 + 1;
                 run.Object("telasprite2").Get<trocajogo>()!.trocajogov();

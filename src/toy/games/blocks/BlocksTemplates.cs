@@ -12,15 +12,16 @@ public static class BlocksTemplates
     // In the block's own units (times 1.9563 on the display): a cell is half a unit.
     const float Cell = 0.5f;
 
-    // Narrower than a column so neighbours never touch; one display unit tall, a hair less than a row,
-    // so a snapped stack rests within the physics' contact skin without pressing into itself.
-    static readonly Vector2 BlockCollider = new(0.46f, 1 / BlockScale);
+    // Narrower than a column so neighbours never meet. A little taller than the widest row pitch (1.012),
+    // so a snapped stack keeps overlapping the block beneath, and short enough that a block landing on
+    // one in any row is still inside the next row's band (the tightest leaves 1.032).
+    static readonly Vector2 BlockCollider = new(0.46f, 1.022f / BlockScale);
     static readonly Vector2 SensorSize = new(0.2f, 0.4f);
     static readonly Vector2 MarkSize = new(0.4f, 0.4f);
     const float SensorReach = 0.5f;
 
-    // Just below the bottom of a block standing in row 1.
-    const float FloorTop = -2.955f;
+    // A little above the bottom of a block standing in row 1, so that it stays on the floor.
+    const float FloorTop = -2.95f;
 
     public static void Register(Catalog catalog)
     {
@@ -34,7 +35,7 @@ public static class BlocksTemplates
     static void Build(SceneObject root)
     {
         Playfield.Backdrop(root, "jogos_tetris_fundo");
-        Playfield.Wall(root, "chao", new(0, FloorTop - 0.5f), new(10, 1));
+        Playfield.Wall(root, peca_tetris.Floor, new(0, FloorTop - 0.5f), new(10, 1));
         var first = root.AddChild("pecatetris");
         first.LocalPosition = new Vector3(0, 3.5f, 0);
         first.LocalScale = new Vector3(BlockScale, BlockScale, BlockScale);
@@ -49,13 +50,12 @@ public static class BlocksTemplates
             p.Size = new(Cell, Cell);
             p.Order = 1;
         });
-        block.Add<BoxCollider>(c => c.Size = BlockCollider);
-        block.Add<Body>(b =>
+        block.Add<BoxCollider>(c =>
         {
-            b.GravityScale = 0;
-            b.FixedRotation = true;
-            b.Friction = 0;
+            c.Size = BlockCollider;
+            c.IsTrigger = true;
         });
+        block.Add<Body>(b => b.Kind = BodyKind.Kinematic);
         block.Add<peca_tetris>();
         block.AddChild("trigger", o => o.Add<BoxCollider>(c =>
         {

@@ -16,6 +16,7 @@ public sealed class peca_tetris : Behaviour
     public const string Falling = "pecatetris";
     public const string Landed = "encaixou";
     public const string Refalling = "descendo";
+    public const string Floor = "chao";
 
     // How far below a block the centre of what carries it lies, at least.
     const float SupportBelow = 0.5f;
@@ -35,17 +36,6 @@ public sealed class peca_tetris : Behaviour
     /// <summary>The row this block is counted in, 1 to 5, or 0.</summary>
     int row;
 
-    // The height this block last put itself at. The contact solver nudges resting blocks apart by a
-    // hundredth or so; such nudges are undone, while a real move by other code is kept.
-    float? placedY;
-    const float Nudge = 0.05f;
-
-    float Height()
-    {
-        var y = Owner.LocalPosition.Y;
-        return placedY is { } placed && MathF.Abs(y - placed) < Nudge ? placed : y;
-    }
-
     public override void OnStart()
     {
         posx = Random.Range(1, 10);
@@ -58,21 +48,23 @@ public sealed class peca_tetris : Behaviour
     {
         if (posx is >= 1 and <= 9)
             x = Columns[posx - 1];
-        Owner.LocalPosition = new Vector3(x, Height() - speed * DeltaTime, 0);
-        placedY = Owner.LocalPosition.Y;
+        Owner.LocalPosition = new Vector3(x, Owner.LocalPosition.Y - speed * DeltaTime, 0);
         // However long a frame, a block never ends below the floor's row.
         if (speed > 0 && Owner.LocalPosition.Y < Rows[0].Snap)
             Land();
     }
 
-    // Blocks move only as their steps place them; the physics only tells who touches whom.
-    public override void OnPhysicsStep()
+    // Blocks move only as their steps place them, so their shapes only report what they meet.
+    // A block lands on the floor or on a block beneath it: neighbours and blocks above do not carry it.
+    public override void OnOverlapEnter(Contact contact)
     {
-        if (Get<Body>() is { } body)
-            body.Velocity = Vector2.Zero;
+        if (contact.Other.Name == Floor || (IsBlock(contact.Other) && Below(contact.Other)))
+            Land();
     }
 
-    public override void OnContactEnter(Contact contact) => Land();
+    static bool IsBlock(SceneObject o) => o.Get<peca_tetris>() != null;
+
+    bool Below(SceneObject other) => other.LocalPosition.Y < Owner.LocalPosition.Y - SupportBelow;
 
     void Land()
     {
@@ -82,7 +74,7 @@ public sealed class peca_tetris : Behaviour
         if (sound != null)
             sound.Name = LandSoundName;
         var keys = Find("ligar")?.Get<botoes_tetris>();
-        var y = Height();
+        var y = Owner.LocalPosition.Y;
         for (var r = 1; r <= Rows.Length; r++)
         {
             var above = r == 1 ? float.NegativeInfinity : Rows[r - 2].Below;
@@ -90,7 +82,6 @@ public sealed class peca_tetris : Behaviour
                 continue;
             Owner.Tag = botoes_tetris.RowTag(r);
             Owner.LocalPosition = new Vector3(x, Rows[r - 1].Snap, 0);
-            placedY = Rows[r - 1].Snap;
             row = r;
             botoes_tetris.Count(World, r, +1);
             if (r == Rows.Length)
@@ -103,11 +94,11 @@ public sealed class peca_tetris : Behaviour
     }
 
     /// <summary>Its support went: it falls again, and leaves the count of its row.</summary>
-    public override void OnContactExit(Contact contact)
+    public override void OnOverlapExit(Contact contact)
     {
         // Only the support below counts: a block taken off the top leaves the ones beneath in place.
-        if (contact.Other.Name is not (Landed or Refalling) || Name == Refalling
-            || contact.Other.LocalPosition.Y > Owner.LocalPosition.Y - SupportBelow)
+        if (contact.Other.Name is not (Landed or Refalling) || Name == Refalling || !IsBlock(contact.Other)
+            || !Below(contact.Other))
             return;
         speed = RefallSpeed;
         Owner.Name = Refalling;

@@ -6,7 +6,7 @@ namespace ToyPhone.Toy.Games.Pong;
 /// <summary>The ball and paddle game's keypad and playfield.</summary>
 public static class PongTemplates
 {
-    public const float BallRadius = 0.3f;
+    public const float BallRadius = 0.35f;
     static readonly Vector2 PaddleSize = new(1.9f, 0.42f);
     const float WallThickness = 1;
 
