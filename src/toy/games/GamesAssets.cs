@@ -17,9 +17,10 @@ public static class GamesAssets
         Car.CarTemplates.Register(catalog);
     }
 
-    /// <summary>A key for each of the ten games (the tenth on "bt11") and the call key.</summary>
+    /// <summary>A key for each of the ten games (the tenth on "bt11"), the calculator's on "bt12", and the call key.</summary>
     static void BuildMenu(SceneObject panel)
     {
+        GameKeypad.Key<Numbers.abrir_calculadora>(panel, "bt12", 12, "jogos_calculadora", "#ffd6a5");
         foreach (var game in GameTable.All)
             GameKeypad.Key<botoes_jogos>(panel, game.MenuKey, int.Parse(game.MenuKey[2..]), game.MenuIcon, game.Tint);
         Keys.Add<botoes_jogos>(panel, "ligar", PhoneLayout.Call, PhoneLayout.BottomKeySize, "botoes_menup#0");
