@@ -60,8 +60,24 @@ public static class Keypad
 
     public static readonly LetterGroup[] Groups = [Latin, Spanish, Italian, Greek, Arabic, Russian];
 
+    // Palette entries of each page's letter keys: page 3 ends with the colours of Q to T again;
+    // Russian page 4 repeats page 1.
+    static readonly int[][] ColourRows =
+    [
+        [0, 1, 2, 3, 4, 5, 6, 7, 8, 9],
+        [10, 11, 12, 13, 14, 15, 16, 17, 18, 19],
+        [20, 21, 22, 23, 24, 25, 16, 17, 18, 19],
+    ];
+
     /// <summary>The first group that lists the code, or none for a code outside the twelve.</summary>
-    public static LetterGroup? GroupOf(string code) => Array.Find(Groups, g => g.Codes.Contains(code));
+    public static LetterGroup? GroupOf(string code)
+    {
+        // A plain loop: a lambda here would be a new delegate at every key's every frame.
+        foreach (var group in Groups)
+            if (Array.IndexOf(group.Codes, code) >= 0)
+                return group;
+        return null;
+    }
 
     /// <summary>Pages of the page wrap: four in Russian, three in every other language.</summary>
     public static int PagesFor(string code) => code == "ru" ? 4 : 3;
@@ -69,14 +85,7 @@ public static class Keypad
     /// <summary>The keypad colour of a letter position: the Latin letters' colours in page order.</summary>
     public static Colour ColourOf(int page, int position)
     {
-        // Page 3 ends with the colours of Q to T again; Russian page 4 repeats page 1.
-        int[][] rows =
-        [
-            [0, 1, 2, 3, 4, 5, 6, 7, 8, 9],
-            [10, 11, 12, 13, 14, 15, 16, 17, 18, 19],
-            [20, 21, 22, 23, 24, 25, 16, 17, 18, 19],
-        ];
-        var row = rows[page == 4 ? 0 : page - 1];
+        var row = ColourRows[page == 4 ? 0 : page - 1];
         return LetterColours.LatinPalette[row[position]];
     }
 

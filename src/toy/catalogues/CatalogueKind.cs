@@ -7,9 +7,27 @@ namespace ToyPhone.Toy.Catalogues;
 public sealed record CatalogueKind
 {
     /// <summary>The catalogue's own word: the end of its container template's path.</summary>
-    public required string Id { get; init; }
+    // The names built from these are made once here: keys look them up every frame.
+    public required string Id
+    {
+        get;
+        init
+        {
+            field = value;
+            ContainerTemplate = "Prefabs/" + value;
+            ContainerInstance = value + "(Clone)";
+        }
+    }
 
-    public required string PanelTemplate { get; init; }
+    public required string PanelTemplate
+    {
+        get;
+        init
+        {
+            field = value;
+            PanelInstance = value["Prefabs/".Length..] + "(Clone)";
+        }
+    }
 
     public required int Items { get; init; }
 
@@ -58,11 +76,11 @@ public sealed record CatalogueKind
     /// <summary>The instrument's own sound plays on a sound object of this name.</summary>
     public string? OwnSoundObjectName { get; init; }
 
-    public string ContainerTemplate => "Prefabs/" + Id;
+    public string ContainerTemplate { get; private init; } = "";
 
-    public string ContainerInstance => Id + "(Clone)";
+    public string ContainerInstance { get; private init; } = "";
 
-    public string PanelInstance => PanelTemplate["Prefabs/".Length..] + "(Clone)";
+    public string PanelInstance { get; private init; } = "";
 
     /// <summary>Item numbers as the texts the keys carry: "1" to Items.</summary>
     public string Number(int n) => Numbers.Text[n];

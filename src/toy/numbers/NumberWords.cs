@@ -26,10 +26,19 @@ public static class NumberWords
     /// <summary>The number of a plain decimal label from 0 to 100: no sign, no leading zero, no space.</summary>
     public static int? Parse(string label)
     {
-        if (label.Length is 0 or > 3 || (label.Length > 1 && label[0] == '0') || !label.All(char.IsAsciiDigit))
+        if (label.Length is 0 or > 3 || (label.Length > 1 && label[0] == '0') || !AllDigits(label))
             return null;
         var n = int.Parse(label, System.Globalization.CultureInfo.InvariantCulture);
         return n <= 100 ? n : null;
+    }
+
+    // Read every frame by the keypad: a loop, where LINQ over the string would box an enumerator.
+    static bool AllDigits(string label)
+    {
+        foreach (var c in label)
+            if (!char.IsAsciiDigit(c))
+                return false;
+        return true;
     }
 
     /// <summary>Fills 0 to 100 from the words below 20, the tens, a rule for the rest and 100.</summary>

@@ -89,17 +89,21 @@ public sealed class visor_telefone : Behaviour
 {
     public const int Rows = 3;
     public const int PerRow = 14;
+    static readonly string[] RowNames = ["visor1", "visor2", "visor3"];
 
     public override void OnFrame()
     {
         var text = Owner.Find(Telephone.DisplayText)?.Get<TextLabel>()?.Text ?? "";
         for (var row = 0; row < Rows; row++)
-            if (Owner.Find($"visor{row + 1}")?.Get<TextLabel>() is { } line)
+            if (Owner.Find(RowNames[row])?.Get<TextLabel>() is { } line)
             {
                 var start = Math.Min(text.Length, row * PerRow);
                 var rest = text.Length - start;
                 // The last row takes whatever is left, should a template label be longer than one character.
-                line.Text = text.Substring(start, row == Rows - 1 ? rest : Math.Min(PerRow, rest));
+                var shown = text.AsSpan(start, row == Rows - 1 ? rest : Math.Min(PerRow, rest));
+                // A new string only when the row changes: this runs every frame.
+                if (!line.Text.AsSpan().SequenceEqual(shown))
+                    line.Text = shown.ToString();
             }
     }
 }

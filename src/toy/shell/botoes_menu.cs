@@ -33,10 +33,23 @@ public sealed class botoes_menu : PanelKey
         Find("fundotela")?.Get<Picture>()?.Show($"funp{fundocenario}");
     }
 
+    // The clock's text is formatted again only when the minute it shows changes.
+    long clockMinute = long.MinValue;
+    string clockText = "";
+
     public override void OnFrame()
     {
         if (Find("horariotxt")?.Get<TextLabel>() is { } clock)
-            clock.Text = World.LocalTime.ToString("HH:mm", System.Globalization.CultureInfo.InvariantCulture);
+        {
+            var now = World.LocalTime;
+            var minute = now.Ticks / TimeSpan.TicksPerMinute;
+            if (minute != clockMinute)
+            {
+                clockMinute = minute;
+                clockText = now.ToString("HH:mm", System.Globalization.CultureInfo.InvariantCulture);
+            }
+            clock.Text = clockText;
+        }
         if (Name == "bt1")
             ShowAlphabetKey();
     }
