@@ -1,10 +1,13 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace ToyPhone.Desktop;
 
 /// <summary>
 /// Decoded pictures by file, each kept no larger than the largest size it has been drawn at, and the
-/// least recently drawn dropped once the total passes a memory budget.
+/// least recently drawn dropped once the total passes a memory budget. Pictures are decoded on worker
+/// threads; a frame waits for them only up to <see cref="FrameWait"/> in all, and draws a picture that
+/// is not ready yet (or only smaller) in a later frame.
 /// </summary>
 public sealed class ImageCache(string folder, long budgetBytes = ImageCache.DefaultBudget) : IDisposable
 {
@@ -13,58 +16,121 @@ public sealed class ImageCache(string folder, long budgetBytes = ImageCache.Defa
     // Decodes a little above the drawn size, so a gently growing sprite is not decoded every frame.
     const float Headroom = 1.25f;
 
+    sealed record Decoded(SKImage? Image, SKSizeI Full);
+
     sealed class Entry
     {
         public SKImage? Image;
         public SKSizeI Full;
         public long Used;
         public bool Broken;
+        public Task<Decoded>? Pending;
     }
 
     readonly Dictionary<string, Entry> entries = new(StringComparer.Ordinal);
+    readonly Stopwatch frameClock = new();
     long bytes;
     long clock;
 
     public long Bytes => bytes;
 
-    /// <summary>The picture, decoded at least at the given pixel size (or in full); null when unreadable.</summary>
+    /// <summary>How long one frame may wait for decoding in all; null waits for every picture (pictures and tests).</summary>
+    public TimeSpan? FrameWait { get; set; }
+
+    /// <summary>Starts a frame's waiting allowance.</summary>
+    public void BeginFrame() => frameClock.Restart();
+
+    /// <summary>Starts decoding the picture at the given size if it is not there yet; never waits.</summary>
+    public void Request(string file, int wantWidth, int wantHeight)
+    {
+        var e = EntryOf(file);
+        if (!e.Broken && !Fits(e, wantWidth, wantHeight))
+            Collect(e, file, wantWidth, wantHeight, wait: false);
+    }
+
+    /// <summary>
+    /// The picture, decoded at least at the given pixel size (or in full) when it is ready in time;
+    /// otherwise what is there already, which may be smaller or null. Null too when unreadable.
+    /// </summary>
     public SKImage? Get(string file, int wantWidth, int wantHeight)
     {
-        if (!entries.TryGetValue(file, out var e))
-            entries[file] = e = new Entry();
+        var e = EntryOf(file);
         e.Used = ++clock;
         if (e.Broken)
             return null;
-        if (e.Image is { } have && (have.Width >= wantWidth || have.Width >= e.Full.Width)
-            && (have.Height >= wantHeight || have.Height >= e.Full.Height))
-            return have;
-        Decode(file, e, wantWidth, wantHeight);
-        Trim(e);
+        if (!Fits(e, wantWidth, wantHeight))
+            Collect(e, file, wantWidth, wantHeight, wait: true);
         return e.Image;
     }
 
-    void Decode(string file, Entry e, int wantWidth, int wantHeight)
+    Entry EntryOf(string file)
     {
-        using var bitmap = SKBitmap.Decode(Path.Combine(folder, file));
-        if (bitmap == null)
+        if (!entries.TryGetValue(file, out var e))
+            entries[file] = e = new Entry();
+        return e;
+    }
+
+    static bool Fits(Entry e, int wantWidth, int wantHeight) =>
+        e.Image is { } have && (have.Width >= wantWidth || have.Width >= e.Full.Width)
+        && (have.Height >= wantHeight || have.Height >= e.Full.Height);
+
+    // Takes in a finished decode, starts one at the wanted size when none is on its way, and waits for it
+    // as long as the frame's allowance lets.
+    void Collect(Entry e, string file, int wantWidth, int wantHeight, bool wait)
+    {
+        if (e.Pending is { IsCompleted: true })
+            Install(e);
+        if (e.Broken || Fits(e, wantWidth, wantHeight))
+            return;
+        if (e.Pending == null)
+        {
+            var path = Path.Combine(folder, file);
+            e.Pending = Task.Run(() => Decode(path, wantWidth, wantHeight));
+        }
+        if (!wait)
+            return;
+        var pending = e.Pending;
+        if (FrameWait is not { } allowance)
+            pending.Wait();
+        else
+        {
+            var left = allowance - frameClock.Elapsed;
+            if (left <= TimeSpan.Zero || !pending.Wait(left))
+                return;
+        }
+        Install(e);
+        if (!Fits(e, wantWidth, wantHeight) && !e.Broken)
+            Collect(e, file, wantWidth, wantHeight, wait);
+    }
+
+    void Install(Entry e)
+    {
+        var done = e.Pending!.Result;
+        e.Pending = null;
+        if (done.Image == null)
         {
             e.Broken = true;
             return;
         }
-        e.Full = new SKSizeI(bitmap.Width, bitmap.Height);
+        e.Full = done.Full;
+        Replace(e, done.Image);
+        Trim(e);
+    }
+
+    static Decoded Decode(string path, int wantWidth, int wantHeight)
+    {
+        using var bitmap = SKBitmap.Decode(path);
+        if (bitmap == null)
+            return new Decoded(null, default);
+        var full = new SKSizeI(bitmap.Width, bitmap.Height);
         var scale = MathF.Min(1, MathF.Max(wantWidth * Headroom / bitmap.Width, wantHeight * Headroom / bitmap.Height));
         var w = Math.Max(1, (int)MathF.Ceiling(bitmap.Width * scale));
         var h = Math.Max(1, (int)MathF.Ceiling(bitmap.Height * scale));
-        SKImage image;
         if (w >= bitmap.Width && h >= bitmap.Height)
-            image = SKImage.FromBitmap(bitmap);
-        else
-        {
-            using var small = bitmap.Resize(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul),
-                new SKSamplingOptions(SKCubicResampler.Mitchell));
-            image = SKImage.FromBitmap(small);
-        }
-        Replace(e, image);
+            return new Decoded(SKImage.FromBitmap(bitmap), full);
+        using var small = bitmap.Resize(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul),
+            new SKSamplingOptions(SKCubicResampler.Mitchell));
+        return new Decoded(SKImage.FromBitmap(small), full);
     }
 
     void Replace(Entry e, SKImage? image)
@@ -98,7 +164,15 @@ public sealed class ImageCache(string folder, long budgetBytes = ImageCache.Defa
     public void Dispose()
     {
         foreach (var e in entries.Values)
+        {
+            if (e.Pending is { } pending)
+            {
+                pending.Wait();
+                pending.Result.Image?.Dispose();
+                e.Pending = null;
+            }
             Replace(e, null);
+        }
         entries.Clear();
     }
 }

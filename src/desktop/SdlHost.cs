@@ -17,6 +17,8 @@ public sealed unsafe class SdlHost : IDisposable
     // Room left for the title bar and borders when the window is as tall as the desktop.
     const int DecorationMargin = 48;
     const int HiddenWaitMs = 200;
+    // A window frame waits at most this long in all for pictures being decoded; the rest show a frame later.
+    static readonly TimeSpan PictureWait = TimeSpan.FromMilliseconds(4);
 
     readonly DebugLog log;
     readonly SDL_Window* window;
@@ -128,6 +130,7 @@ public sealed unsafe class SdlHost : IDisposable
     public void Draw(World world, SkiaPainter painter)
     {
         var (pw, ph) = Services.ScreenSize;
+        painter.Images.FrameWait = PictureWait;
         painter.Paint(world, target.Begin(pw, ph), pw, ph);
         Present();
     }

@@ -18,6 +18,7 @@ public sealed class SkiaPainter : IDisposable
     readonly FontSet fonts;
     readonly SKPaint fill = new() { IsAntialias = true, Style = SKPaintStyle.Fill };
     readonly SKPaint stroke = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
+    PictureWarmUp? warmUp;
 
     public SkiaPainter(ContentIndex content, long imageBudget = ImageCache.DefaultBudget)
     {
@@ -37,6 +38,15 @@ public sealed class SkiaPainter : IDisposable
         canvas.Clear((camera?.Background ?? Colour.Black).ToSk());
         var view = camera?.WorldToWindow(width, height) ?? Matrix3x2.Identity;
         DrawOrder.Collect(world, items);
+        images.BeginFrame();
+        WarmUp(world, width, height);
+        // Every picture of the frame starts decoding at once, on workers, before any is waited for.
+        foreach (var item in items)
+            if (item.Drawable is Picture { Sprite: { } sprite } picture)
+            {
+                var (w, h) = PixelsWanted(picture, sprite, item.World * view);
+                images.Request(sprite.File, w, h);
+            }
         foreach (var item in items)
         {
             canvas.Save();
@@ -70,10 +80,9 @@ public sealed class SkiaPainter : IDisposable
         var tint = p.Tint.Times(p.Material);
         if (tint.A <= 0 || size.X == 0 || size.Y == 0)
             return;
-        var pixels = matrix.PixelScale();
         var tile = p.Tiled ? sprite.Size : size;
-        var image = images.Get(sprite.File, (int)MathF.Ceiling(MathF.Abs(tile.X * pixels.X)),
-            (int)MathF.Ceiling(MathF.Abs(tile.Y * pixels.Y)));
+        var (w, h) = PixelsWanted(p, sprite, matrix);
+        var image = images.Get(sprite.File, w, h);
         if (image == null)
             return;
         if (p.FlipX)
@@ -95,6 +104,24 @@ public sealed class SkiaPainter : IDisposable
         else
             canvas.DrawImage(image, rect, Smooth, fill);
         fill.ColorFilter = null;
+    }
+
+    // A painter drawing live (not waiting for every picture) looks ahead once, from its first world.
+    void WarmUp(World world, int width, int height)
+    {
+        if (images.FrameWait == null)
+            return;
+        warmUp ??= PictureWarmUp.Start(world, width, height);
+        while (warmUp.TryTake(out var picture))
+            images.Request(picture.File, picture.Width, picture.Height);
+    }
+
+    // The pixel size a picture (or one tile of it) covers on screen.
+    internal static (int Width, int Height) PixelsWanted(Picture p, Sprite sprite, Matrix3x2 matrix)
+    {
+        var pixels = matrix.PixelScale();
+        var tile = p.Tiled ? sprite.Size : p.DrawSize;
+        return ((int)MathF.Ceiling(MathF.Abs(tile.X * pixels.X)), (int)MathF.Ceiling(MathF.Abs(tile.Y * pixels.Y)));
     }
 
     SKColorFilter TintFilter(SKColor colour)

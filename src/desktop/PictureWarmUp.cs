@@ -1,0 +1,128 @@
+using System.Collections.Concurrent;
+using System.Numerics;
+using ToyPhone.Platform;
+
+namespace ToyPhone.Desktop;
+
+/// <summary>
+/// Finds, while the splash shows, the pictures the first screens will draw and at what pixel size: on a
+/// worker thread it plays the run's opening in worlds of its own (no sound, settings in memory, nothing
+/// shown), once to the home menu and once more for each key there, tapped. The painter decodes what it
+/// finds ahead, so opening a screen for the first time does not wait for its pictures.
+/// </summary>
+public sealed class PictureWarmUp
+{
+    const float Step = 0.02f;
+    // Long enough for the splash to hand over to the home menu and its keys to rise into place.
+    const float OpeningSeconds = 5;
+    // Long enough for a screen to open and show its first items.
+    const float ScreenSeconds = 1.5f;
+    const int MostKeys = 40;
+
+    readonly ConcurrentQueue<(string File, int Width, int Height)> found = new();
+    readonly HashSet<(string, int, int)> seen = [];
+    readonly RunOptions options;
+    readonly int width;
+    readonly int height;
+
+    PictureWarmUp(World live, int width, int height)
+    {
+        this.width = width;
+        this.height = height;
+        var settings = new MemorySettings();
+        foreach (var (key, value) in live.Settings.All)
+            if (value is int i)
+                settings.SetInt(key, i);
+            else if (value is string s)
+                settings.SetText(key, s);
+        options = live.Options with
+        {
+            Settings = settings,
+            Services = new HeadlessServices(live.Services.SystemLanguage, width, height),
+            Push = new UnavailablePushClient(),
+            Log = new DebugLog(),
+            Mixer = null,
+        };
+        StartScene = live.SceneName;
+    }
+
+    string StartScene { get; }
+
+    /// <summary>Starts looking on a background thread, from the scene the live world is in.</summary>
+    public static PictureWarmUp Start(World live, int width, int height)
+    {
+        var warm = new PictureWarmUp(live, width, height);
+        new Thread(warm.Explore) { IsBackground = true, Name = "picture warm-up", Priority = ThreadPriority.BelowNormal }.Start();
+        return warm;
+    }
+
+    /// <summary>The next picture found, with the pixel size it is drawn at.</summary>
+    public bool TryTake(out (string File, int Width, int Height) picture) => found.TryDequeue(out picture);
+
+    void Explore()
+    {
+        try
+        {
+            var home = Open();
+            Harvest(home);
+            var keys = TouchPoints(home);
+            foreach (var pixel in keys)
+            {
+                var world = Open();
+                world.Input.Down(pixel);
+                world.Frame(Step);
+                world.Input.Up(pixel);
+                Run(world, ScreenSeconds);
+                Harvest(world);
+            }
+        }
+        catch (Exception e)
+        {
+            // Warming up is only a head start: whatever it misses is decoded when first drawn.
+            options.Log.Debug($"picture warm-up stopped: {e.Message}");
+        }
+    }
+
+    World Open()
+    {
+        var world = new World(options);
+        world.OpenScene(StartScene);
+        Run(world, OpeningSeconds);
+        return world;
+    }
+
+    static void Run(World world, float seconds)
+    {
+        for (var t = 0f; t < seconds; t += Step)
+            world.Frame(Step);
+    }
+
+    // The window pixel of every object that takes a touch at its middle, as the home menu rests.
+    static List<Vector2> TouchPoints(World world)
+    {
+        var points = new List<Vector2>();
+        foreach (var o in world.AllObjects())
+        {
+            if (points.Count >= MostKeys)
+                break;
+            if (!o.ActiveInHierarchy || o.Get<Collider>() == null)
+                continue;
+            var middle = o.WorldPosition;
+            if (world.Input.HitTest(middle) == o)
+                points.Add(world.Input.ToPixel(middle));
+        }
+        return points;
+    }
+
+    void Harvest(World world)
+    {
+        var view = world.Camera is { IsLive: true } camera ? camera.WorldToWindow(width, height) : Matrix3x2.Identity;
+        foreach (var item in DrawOrder.Collect(world))
+            if (item.Drawable is Picture { Sprite: { } sprite } picture)
+            {
+                var (w, h) = SkiaPainter.PixelsWanted(picture, sprite, item.World * view);
+                if (seen.Add((sprite.File, w, h)))
+                    found.Enqueue((sprite.File, w, h));
+            }
+    }
+}
