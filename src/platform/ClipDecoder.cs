@@ -2,8 +2,55 @@ using NVorbis;
 
 namespace ToyPhone.Platform;
 
-/// <summary>Decoded samples of a clip: mono floats at the clip's own rate.</summary>
-public sealed record Samples(float[] Data, int Rate);
+/// <summary>
+/// Decoded samples of a clip: mono at the clip's own rate, kept as 16-bit values, half the memory of
+/// floats and all the baked files carry.
+/// </summary>
+public sealed class Samples
+{
+    public const float Scale = 1f / 32768;
+
+    public Samples(float[] data, int rate)
+        : this(ToPcm(data), rate)
+    {
+    }
+
+    internal Samples(short[] pcm, int rate)
+    {
+        Pcm = pcm;
+        Rate = rate;
+    }
+
+    internal short[] Pcm { get; }
+
+    public int Rate { get; }
+
+    public int Length => Pcm.Length;
+
+    public long Bytes => (long)Pcm.Length * sizeof(short);
+
+    /// <summary>A copy of the samples as floats from -1 to 1.</summary>
+    public float[] Data
+    {
+        get
+        {
+            var data = new float[Pcm.Length];
+            for (var i = 0; i < data.Length; i++)
+                data[i] = Pcm[i] * Scale;
+            return data;
+        }
+    }
+
+    internal static short ToPcm(float sample) => (short)Math.Clamp(MathF.Round(sample * 32768), short.MinValue, short.MaxValue);
+
+    static short[] ToPcm(float[] data)
+    {
+        var pcm = new short[data.Length];
+        for (var i = 0; i < data.Length; i++)
+            pcm[i] = ToPcm(data[i]);
+        return pcm;
+    }
+}
 
 /// <summary>Reads baked sound files: 16-bit PCM WAV and Ogg Vorbis, folded to mono.</summary>
 public static class ClipDecoder
@@ -16,7 +63,7 @@ public static class ClipDecoder
         using var reader = new VorbisReader(file);
         var channels = reader.Channels;
         var buffer = new float[reader.SampleRate * channels];
-        var mono = new List<float>((int)Math.Min(reader.TotalSamples, 10_000_000));
+        var mono = new List<short>((int)Math.Min(reader.TotalSamples, 10_000_000));
         int read;
         while ((read = reader.ReadSamples(buffer, 0, buffer.Length)) > 0)
             for (var i = 0; i + channels <= read; i += channels)
@@ -24,7 +71,7 @@ public static class ClipDecoder
                 var sum = 0f;
                 for (var c = 0; c < channels; c++)
                     sum += buffer[i + c];
-                mono.Add(sum / channels);
+                mono.Add(Samples.ToPcm(sum / channels));
             }
         return new Samples([.. mono], reader.SampleRate);
     }
@@ -62,20 +109,20 @@ public static class ClipDecoder
         throw new InvalidDataException($"WAV without data: {file}");
     }
 
-    static float[] ToMono(byte[] bytes, int channels, int bits)
+    static short[] ToMono(byte[] bytes, int channels, int bits)
     {
         var width = bits / 8;
         var frames = bytes.Length / (width * channels);
-        var mono = new float[frames];
+        var mono = new short[frames];
         for (var f = 0; f < frames; f++)
         {
-            var sum = 0f;
+            var sum = 0;
             for (var c = 0; c < channels; c++)
             {
                 var at = (f * channels + c) * width;
-                sum += width == 2 ? BitConverter.ToInt16(bytes, at) / 32768f : (bytes[at] - 128) / 128f;
+                sum += width == 2 ? BitConverter.ToInt16(bytes, at) : (bytes[at] - 128) << 8;
             }
-            mono[f] = sum / channels;
+            mono[f] = (short)(sum / channels);
         }
         return mono;
     }

@@ -51,7 +51,7 @@ public sealed class Mixer(int outputRate, Func<string, Samples?> load)
 
     public Voice? Start(Clip clip, float volume, bool loop)
     {
-        if (clip.File == null || load(clip.File) is not { } samples || samples.Data.Length == 0)
+        if (clip.File == null || load(clip.File) is not { } samples || samples.Length == 0)
             return null;
         var voice = new Voice(samples, volume, loop);
         lock (gate)
@@ -89,9 +89,9 @@ public sealed class Mixer(int outputRate, Func<string, Samples?> load)
 
     bool Mix(Voice voice, Span<float> output, int frames, int channels)
     {
-        var data = voice.Samples.Data;
+        var data = voice.Samples.Pcm;
         var step = (double)voice.Samples.Rate / OutputRate;
-        var volume = voice.Volume * MasterVolume;
+        var volume = voice.Volume * MasterVolume * Samples.Scale;
         for (var f = 0; f < frames; f++)
         {
             var i = (int)voice.Position;

@@ -1,8 +1,11 @@
 namespace ToyPhone.Platform;
 
 /// <summary>Decoded clips by file, the least recently used dropped past a memory budget.</summary>
-public sealed class SampleCache(string folder, long budgetBytes = 64L << 20)
+public sealed class SampleCache(string folder, long budgetBytes = SampleCache.DefaultBudget)
 {
+    // As many clips as 64 MB of floats held, in 16-bit samples.
+    public const long DefaultBudget = 32L << 20;
+
     readonly Dictionary<string, (Samples Samples, long Used)> cache = [];
     readonly Lock gate = new();
     long bytes;
@@ -30,11 +33,11 @@ public sealed class SampleCache(string folder, long budgetBytes = 64L << 20)
         lock (gate)
         {
             cache[file] = (samples, ++clock);
-            bytes += samples.Data.Length * sizeof(float);
+            bytes += samples.Bytes;
             while (bytes > budgetBytes && cache.Count > 1)
             {
                 var oldest = cache.MinBy(static e => e.Value.Used);
-                bytes -= oldest.Value.Samples.Data.Length * sizeof(float);
+                bytes -= oldest.Value.Samples.Bytes;
                 cache.Remove(oldest.Key);
             }
         }
