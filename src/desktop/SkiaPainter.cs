@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using SkiaSharp;
 using ToyPhone.Platform;
@@ -9,6 +10,9 @@ public sealed class SkiaPainter : IDisposable
 {
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.None);
 
+    // Of a frame, at most this long goes to shaping texts found ahead.
+    static readonly TimeSpan TextWarmUpPerFrame = TimeSpan.FromMilliseconds(2);
+
     // Tints seen so far keep their filter; past this many distinct ones the set starts again.
     const int MostTints = 256;
 
@@ -18,7 +22,7 @@ public sealed class SkiaPainter : IDisposable
     readonly FontSet fonts;
     readonly SKPaint fill = new() { IsAntialias = true, Style = SKPaintStyle.Fill };
     readonly SKPaint stroke = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
-    PictureWarmUp? warmUp;
+    ScreenWarmUp? warmUp;
 
     public SkiaPainter(ContentIndex content, long imageBudget = ImageCache.DefaultBudget)
     {
@@ -111,9 +115,12 @@ public sealed class SkiaPainter : IDisposable
     {
         if (images.FrameWait == null)
             return;
-        warmUp ??= PictureWarmUp.Start(world, width, height);
+        warmUp ??= ScreenWarmUp.Start(world, width, height);
         while (warmUp.TryTake(out var picture))
             images.Request(picture.File, picture.Width, picture.Height);
+        var begin = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(begin) < TextWarmUpPerFrame && warmUp.TryTakeText(out var text))
+            Text.Shape(text.Text, text.Bold, text.Size);
     }
 
     // The pixel size a picture (or one tile of it) covers on screen.

@@ -5,12 +5,13 @@ using ToyPhone.Platform;
 namespace ToyPhone.Desktop;
 
 /// <summary>
-/// Finds, while the splash shows, the pictures the first screens will draw and at what pixel size: on a
-/// worker thread it plays the run's opening in worlds of its own (no sound, settings in memory, nothing
-/// shown), once to the home menu and once more for each key there, tapped. The painter decodes what it
-/// finds ahead, so opening a screen for the first time does not wait for its pictures.
+/// Finds, while the splash shows, the pictures the first screens will draw (and at what pixel size) and
+/// the texts they will show: on a worker thread it plays the run's opening in worlds of its own (no
+/// sound, settings in memory, nothing shown), once to the home menu and once more for each key there,
+/// tapped. The painter decodes and shapes what it finds ahead, so opening a screen for the first time
+/// does not wait for its pictures or its text.
 /// </summary>
-public sealed class PictureWarmUp
+public sealed class ScreenWarmUp
 {
     const float Step = 0.02f;
     // Long enough for the splash to hand over to the home menu and its keys to rise into place.
@@ -21,11 +22,13 @@ public sealed class PictureWarmUp
 
     readonly ConcurrentQueue<(string File, int Width, int Height)> found = new();
     readonly HashSet<(string, int, int)> seen = [];
+    readonly ConcurrentQueue<(string Text, bool Bold, float Size)> texts = new();
+    readonly HashSet<(string, bool, float)> textsSeen = [];
     readonly RunOptions options;
     readonly int width;
     readonly int height;
 
-    PictureWarmUp(World live, int width, int height)
+    ScreenWarmUp(World live, int width, int height)
     {
         this.width = width;
         this.height = height;
@@ -49,15 +52,18 @@ public sealed class PictureWarmUp
     string StartScene { get; }
 
     /// <summary>Starts looking on a background thread, from the scene the live world is in.</summary>
-    public static PictureWarmUp Start(World live, int width, int height)
+    public static ScreenWarmUp Start(World live, int width, int height)
     {
-        var warm = new PictureWarmUp(live, width, height);
-        new Thread(warm.Explore) { IsBackground = true, Name = "picture warm-up", Priority = ThreadPriority.BelowNormal }.Start();
+        var warm = new ScreenWarmUp(live, width, height);
+        new Thread(warm.Explore) { IsBackground = true, Name = "screen warm-up", Priority = ThreadPriority.BelowNormal }.Start();
         return warm;
     }
 
     /// <summary>The next picture found, with the pixel size it is drawn at.</summary>
     public bool TryTake(out (string File, int Width, int Height) picture) => found.TryDequeue(out picture);
+
+    /// <summary>The next text found, as a label shows it.</summary>
+    public bool TryTakeText(out (string Text, bool Bold, float Size) text) => texts.TryDequeue(out text);
 
     void Explore()
     {
@@ -79,7 +85,7 @@ public sealed class PictureWarmUp
         catch (Exception e)
         {
             // Warming up is only a head start: whatever it misses is decoded when first drawn.
-            options.Log.Debug($"picture warm-up stopped: {e.Message}");
+            options.Log.Debug($"screen warm-up stopped: {e.Message}");
         }
     }
 
@@ -124,5 +130,7 @@ public sealed class PictureWarmUp
                 if (seen.Add((sprite.File, w, h)))
                     found.Enqueue((sprite.File, w, h));
             }
+            else if (item.Drawable is TextLabel { Text.Length: > 0 } label && textsSeen.Add((label.Text, label.Bold, label.FontSize)))
+                texts.Enqueue((label.Text, label.Bold, label.FontSize));
     }
 }
