@@ -15,6 +15,9 @@ public sealed class ImageCache(string folder, long budgetBytes = ImageCache.Defa
 
     // Decodes a little above the drawn size, so a gently growing sprite is not decoded every frame.
     const float Headroom = 1.25f;
+    // Few threads of its own: every thread that decodes keeps a heap of its own in the C library, and
+    // the pool would spread decodes over many.
+    const int Decoders = 2;
 
     sealed record Decoded(SKImage? Image, SKSizeI Full);
 
@@ -29,6 +32,7 @@ public sealed class ImageCache(string folder, long budgetBytes = ImageCache.Defa
 
     readonly Dictionary<string, Entry> entries = new(StringComparer.Ordinal);
     readonly Stopwatch frameClock = new();
+    readonly DecodeQueue queue = new(Decoders);
     long bytes;
     long clock;
 
@@ -85,7 +89,7 @@ public sealed class ImageCache(string folder, long budgetBytes = ImageCache.Defa
         if (e.Pending == null)
         {
             var path = Path.Combine(folder, file);
-            e.Pending = Task.Run(() => Decode(path, wantWidth, wantHeight));
+            e.Pending = queue.Run(() => Decode(path, wantWidth, wantHeight));
         }
         if (!wait)
             return;
@@ -174,5 +178,6 @@ public sealed class ImageCache(string folder, long budgetBytes = ImageCache.Defa
             Replace(e, null);
         }
         entries.Clear();
+        queue.Dispose();
     }
 }

@@ -8,8 +8,8 @@ namespace ToyPhone.Desktop;
 /// Finds, while the splash shows, the pictures the first screens will draw (and at what pixel size) and
 /// the texts they will show: on a worker thread it plays the run's opening in worlds of its own (no
 /// sound, settings in memory, nothing shown), once to the home menu and once more for each key there,
-/// tapped. The painter decodes and shapes what it finds ahead, so opening a screen for the first time
-/// does not wait for its pictures or its text.
+/// tapped. The painter decodes and shapes what it finds ahead, and the live mixer decodes the sounds
+/// started, so opening a screen for the first time does not wait for its pictures, text or voice.
 /// </summary>
 public sealed class ScreenWarmUp
 {
@@ -19,17 +19,24 @@ public sealed class ScreenWarmUp
     // Long enough for a screen to open and show its first items.
     const float ScreenSeconds = 1.5f;
     const int MostKeys = 40;
+    const int MostInnerKeys = 12;
+    const float InnerSeconds = 0.5f;
 
     readonly ConcurrentQueue<(string File, int Width, int Height)> found = new();
     readonly HashSet<(string, int, int)> seen = [];
     readonly ConcurrentQueue<(string Text, bool Bold, float Size)> texts = new();
     readonly HashSet<(string, bool, float)> textsSeen = [];
+    readonly ConcurrentQueue<string> sounds = new();
+    readonly HashSet<string> soundsSeen = [];
+    readonly Mixer? liveMixer;
     readonly RunOptions options;
+    readonly DebugLog log;
     readonly int width;
     readonly int height;
 
     ScreenWarmUp(World live, int width, int height)
     {
+        log = live.Log;
         this.width = width;
         this.height = height;
         var settings = new MemorySettings();
@@ -44,8 +51,14 @@ public sealed class ScreenWarmUp
             Services = new HeadlessServices(live.Services.SystemLanguage, width, height),
             Push = new UnavailablePushClient(),
             Log = new DebugLog(),
-            Mixer = null,
+            // Silent: it only notes which sounds the screens start, for the live mixer to decode ahead.
+            Mixer = new Mixer(live.Options.Mixer?.OutputRate ?? 48000, file =>
+            {
+                sounds.Enqueue(file);
+                return null;
+            }),
         };
+        liveMixer = live.Options.Mixer;
         StartScene = live.SceneName;
     }
 
@@ -67,6 +80,7 @@ public sealed class ScreenWarmUp
 
     void Explore()
     {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
         try
         {
             var home = Open();
@@ -75,18 +89,27 @@ public sealed class ScreenWarmUp
             foreach (var pixel in keys)
             {
                 var world = Open();
-                world.Input.Down(pixel);
-                world.Frame(Step);
-                world.Input.Up(pixel);
-                Run(world, ScreenSeconds);
-                Harvest(world);
+                Tap(world, pixel, ScreenSeconds);
+                // Then the screen's own keys, one after another: their first touches show and say things too.
+                foreach (var inner in TouchPoints(world).Except(keys).Take(MostInnerKeys))
+                    Tap(world, inner, InnerSeconds);
             }
+            log.Debug($"warm-up found {seen.Count} pictures, {textsSeen.Count} texts and {soundsSeen.Count} sounds behind {keys.Count} keys in {clock.ElapsedMilliseconds} ms");
         }
         catch (Exception e)
         {
             // Warming up is only a head start: whatever it misses is decoded when first drawn.
-            options.Log.Debug($"screen warm-up stopped: {e.Message}");
+            log.Debug($"screen warm-up stopped: {e.Message}");
         }
+    }
+
+    void Tap(World world, Vector2 pixel, float seconds)
+    {
+        world.Input.Down(pixel);
+        world.Frame(Step);
+        world.Input.Up(pixel);
+        Run(world, seconds);
+        Harvest(world);
     }
 
     World Open()
@@ -122,6 +145,9 @@ public sealed class ScreenWarmUp
 
     void Harvest(World world)
     {
+        while (sounds.TryDequeue(out var file))
+            if (soundsSeen.Add(file))
+                liveMixer?.Preload(file);
         var view = world.Camera is { IsLive: true } camera ? camera.WorldToWindow(width, height) : Matrix3x2.Identity;
         foreach (var item in DrawOrder.Collect(world))
             if (item.Drawable is Picture { Sprite: { } sprite } picture)

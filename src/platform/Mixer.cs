@@ -49,6 +49,9 @@ public sealed class Mixer(int outputRate, Func<string, Samples?> load)
     /// <summary>Samples written so far that were not silence: how tests know sound was heard.</summary>
     public long AudibleSamples { get; private set; }
 
+    /// <summary>Decodes a clip ahead of its first start, on the calling thread, so that start waits for nothing.</summary>
+    public void Preload(string file) => load(file);
+
     public Voice? Start(Clip clip, float volume, bool loop)
     {
         if (clip.File == null || load(clip.File) is not { } samples || samples.Length == 0)
