@@ -86,13 +86,15 @@ public sealed class ScreenWarmUp
             var home = Open();
             Harvest(home);
             var keys = TouchPoints(home);
-            foreach (var pixel in keys)
+            foreach (var key in keys.Values)
             {
                 var world = Open();
-                Tap(world, pixel, ScreenSeconds);
+                Tap(world, key, ScreenSeconds);
                 // Then the screen's own keys, one after another: their first touches show and say things too.
-                foreach (var inner in TouchPoints(world).Except(keys).Take(MostInnerKeys))
-                    Tap(world, inner, InnerSeconds);
+                // A screen's keys sit where the home menu's did, so they are told apart by their panel.
+                var inner = TouchPoints(world).Where(k => !keys.ContainsKey(k.Key)).Take(MostInnerKeys).ToList();
+                foreach (var (_, pixel) in inner)
+                    Tap(world, pixel, InnerSeconds);
             }
             log.Debug($"warm-up found {seen.Count} pictures, {textsSeen.Count} texts and {soundsSeen.Count} sounds behind {keys.Count} keys in {clock.ElapsedMilliseconds} ms");
         }
@@ -126,10 +128,10 @@ public sealed class ScreenWarmUp
             world.Frame(Step);
     }
 
-    // The window pixel of every object that takes a touch at its middle, as the home menu rests.
-    static List<Vector2> TouchPoints(World world)
+    // The window pixel of every object that takes a touch at its middle, by "parent/name".
+    static Dictionary<string, Vector2> TouchPoints(World world)
     {
-        var points = new List<Vector2>();
+        var points = new Dictionary<string, Vector2>();
         foreach (var o in world.AllObjects())
         {
             if (points.Count >= MostKeys)
@@ -138,7 +140,7 @@ public sealed class ScreenWarmUp
                 continue;
             var middle = o.WorldPosition;
             if (world.Input.HitTest(middle) == o)
-                points.Add(world.Input.ToPixel(middle));
+                points.TryAdd($"{o.Parent?.Name}/{o.Name}", world.Input.ToPixel(middle));
         }
         return points;
     }
