@@ -23,6 +23,12 @@ sealed class PhysicsSpace(SceneObject? frame)
     readonly Dictionary<SceneObject, Host> hosts = [];
     Dictionary<(long, long), (Collider A, Collider B)> contacts = [];
     Dictionary<(long, long), (Collider A, Collider B)> overlaps = [];
+    Dictionary<(long, long), (Collider A, Collider B)> nowContacts = [];
+    Dictionary<(long, long), (Collider A, Collider B)> nowOverlaps = [];
+    readonly List<float> key = [];
+    readonly List<Fixture> fixtures = [];
+    readonly List<Fixture> triggers = [];
+    bool fixturesChanged = true;
 
     public bool IsEmpty => hosts.Count == 0 && contacts.Count == 0 && overlaps.Count == 0;
 
@@ -34,7 +40,10 @@ sealed class PhysicsSpace(SceneObject? frame)
 
         public AetherBody Aether { get; } = aether;
 
-        public float[] Signature { get; set; } = [];
+        public List<Collider> Colliders { get; set; } = [];
+
+        /// <summary>What the fixtures were built from: body settings and each collider's shape in host units.</summary>
+        public float[] ShapeKey { get; set; } = [];
 
         public Vector2 Position { get; set; }
 
@@ -52,8 +61,23 @@ sealed class PhysicsSpace(SceneObject? frame)
                 host = Add(plan);
             else
                 FollowPlacement(host);
+            // Another collider on the same object needs fixtures that name it, even with the same shape.
+            if (!host.Colliders.SequenceEqual(plan.Colliders))
+                host.ShapeKey = [];
+            host.Colliders = plan.Colliders;
             Configure(host);
-            Shape(host, plan.Colliders);
+            Shape(host);
+        }
+    }
+
+    /// <summary>The plan still holds: only placements, body settings and collider shapes are looked at.</summary>
+    public void Refresh()
+    {
+        foreach (var host in hosts.Values)
+        {
+            FollowPlacement(host);
+            Configure(host);
+            Shape(host);
         }
     }
 
@@ -62,8 +86,10 @@ sealed class PhysicsSpace(SceneObject? frame)
         var (position, angle) = Placement(plan.Owner);
         var ab = new AetherBody();
         aether.Add(ab);
+        fixturesChanged = true;
         ab.SetTransform(new AetherVector(position.X, position.Y), angle);
         var host = new Host(plan.Owner, plan.Body, ab) { Position = position, Angle = angle };
+        ab.Tag = host;
         hosts[plan.Owner] = host;
         if (plan.Body is { } body)
         {
@@ -79,6 +105,7 @@ sealed class PhysicsSpace(SceneObject? frame)
         host.Body?.Detach();
         aether.Remove(host.Aether);
         hosts.Remove(host.Owner);
+        fixturesChanged = true;
     }
 
     (Vector2 Position, float Angle) Placement(SceneObject o)
@@ -122,19 +149,18 @@ sealed class PhysicsSpace(SceneObject? frame)
     }
 
     /// <summary>Rebuilds the host's fixtures when a collider's shape, size, flags or placement changed.</summary>
-    void Shape(Host host, List<Collider> colliders)
+    void Shape(Host host)
     {
+        WriteShapeKey(host);
+        if (Same(key, host.ShapeKey))
+            return;
+        host.ShapeKey = [.. key];
+        fixturesChanged = true;
+
         var shapes = new List<ShapePlan>();
-        foreach (var c in colliders)
+        foreach (var c in host.Colliders)
             Describe(host, c, shapes);
         var body = host.Body;
-        var signature = new List<float> { body?.Mass ?? 0, body?.Friction ?? 0, body?.Bounciness ?? 0 };
-        foreach (var s in shapes)
-            s.AppendTo(signature);
-        if (Same(signature, host.Signature))
-            return;
-        host.Signature = [.. signature];
-
         foreach (var f in host.Aether.FixtureList.ToList())
             host.Aether.Remove(f);
         var solidArea = shapes.Where(static s => !s.Trigger).Sum(static s => s.Area);
@@ -149,6 +175,51 @@ sealed class PhysicsSpace(SceneObject? frame)
         }
         if (body != null && host.Aether.BodyType == BodyType.Dynamic && solidArea <= 0)
             host.Aether.Mass = body.Mass;
+    }
+
+    /// <summary>
+    /// Everything the fixtures depend on, without building them: each collider's matrix in host
+    /// units and its own measures. Written into one reused list, so a step at rest allocates nothing.
+    /// </summary>
+    void WriteShapeKey(Host host)
+    {
+        key.Clear();
+        var body = host.Body;
+        key.Add(body?.Mass ?? 0);
+        key.Add(body?.Friction ?? 0);
+        key.Add(body?.Bounciness ?? 0);
+        var toHost = Matrix3x2.CreateTranslation(-host.Position) * Matrix3x2.CreateRotation(-host.Angle);
+        foreach (var c in host.Colliders)
+        {
+            var m = PhysicsGeometry.InFrame(c.Owner, frame) * toHost;
+            key.Add(c.Owner.Id);
+            key.Add(c.IsTrigger ? 1 : 0);
+            key.Add(m.M11);
+            key.Add(m.M12);
+            key.Add(m.M21);
+            key.Add(m.M22);
+            key.Add(m.M31);
+            key.Add(m.M32);
+            key.Add(c.Offset.X);
+            key.Add(c.Offset.Y);
+            switch (c)
+            {
+                case CircleCollider circle:
+                    key.Add(circle.Radius);
+                    break;
+                case BoxCollider box:
+                    key.Add(box.Size.X);
+                    key.Add(box.Size.Y);
+                    break;
+                case PolygonCollider polygon:
+                    foreach (var p in polygon.Points)
+                    {
+                        key.Add(p.X);
+                        key.Add(p.Y);
+                    }
+                    break;
+            }
+        }
     }
 
     // Rotating bodies shift their own outlines by rounding noise; that is not a new shape.
@@ -211,7 +282,7 @@ sealed class PhysicsSpace(SceneObject? frame)
     /// <summary>Compares who touches whom with the last step and records the beginnings and endings.</summary>
     public void Collect(List<PhysicsEvent> events)
     {
-        var nowContacts = new Dictionary<(long, long), (Collider, Collider)>();
+        nowContacts.Clear();
         foreach (var contact in aether.ContactList)
         {
             if (!contact.IsTouching || !contact.Enabled)
@@ -223,17 +294,34 @@ sealed class PhysicsSpace(SceneObject? frame)
             AddPair(nowContacts, a, b);
         }
 
-        var nowOverlaps = new Dictionary<(long, long), (Collider, Collider)>();
-        var fixtures = hosts.Values.SelectMany(static h => h.Aether.FixtureList).ToList();
-        for (var i = 0; i < fixtures.Count; i++)
-            for (var j = i + 1; j < fixtures.Count; j++)
-                if (Overlapping(fixtures[i], fixtures[j]))
-                    AddPair(nowOverlaps, (Collider)fixtures[i].Tag, (Collider)fixtures[j].Tag);
+        ListFixtures();
+        nowOverlaps.Clear();
+        // Only pairs with a trigger can overlap; a trigger pair is tested once, from its earlier trigger.
+        for (var i = 0; i < triggers.Count; i++)
+            foreach (var other in fixtures)
+                if (other != triggers[i] && (!other.IsSensor || triggers.IndexOf(other) > i) && Overlapping(triggers[i], other))
+                    AddPair(nowOverlaps, (Collider)triggers[i].Tag, (Collider)other.Tag);
 
         Diff(contacts, nowContacts, overlap: false, events);
         Diff(overlaps, nowOverlaps, overlap: true, events);
-        contacts = nowContacts;
-        overlaps = nowOverlaps;
+        (contacts, nowContacts) = (nowContacts, contacts);
+        (overlaps, nowOverlaps) = (nowOverlaps, overlaps);
+    }
+
+    void ListFixtures()
+    {
+        if (!fixturesChanged)
+            return;
+        fixtures.Clear();
+        triggers.Clear();
+        foreach (var host in hosts.Values)
+            foreach (var f in host.Aether.FixtureList)
+            {
+                fixtures.Add(f);
+                if (f.IsSensor)
+                    triggers.Add(f);
+            }
+        fixturesChanged = false;
     }
 
     /// <summary>A trigger overlaps any shape of another object, as long as one of the two has a body.</summary>
@@ -254,15 +342,9 @@ sealed class PhysicsSpace(SceneObject? frame)
         return Collision.TestOverlap(fa.Shape, 0, fb.Shape, 0, ref xa, ref xb);
     }
 
-    bool HasBody(AetherBody ab)
-    {
-        foreach (var h in hosts.Values)
-            if (h.Aether == ab)
-                return h.Body != null;
-        return false;
-    }
+    static bool HasBody(AetherBody ab) => ab.Tag is Host { Body: not null };
 
-    static void AddPair(Dictionary<(long, long), (Collider, Collider)> pairs, Collider a, Collider b)
+    static void AddPair(Dictionary<(long, long), (Collider A, Collider B)> pairs, Collider a, Collider b)
     {
         if (a.Owner == b.Owner)
             return;
@@ -272,7 +354,7 @@ sealed class PhysicsSpace(SceneObject? frame)
     }
 
     static void Diff(Dictionary<(long, long), (Collider A, Collider B)> before,
-        Dictionary<(long, long), (Collider, Collider)> now, bool overlap, List<PhysicsEvent> events)
+        Dictionary<(long, long), (Collider A, Collider B)> now, bool overlap, List<PhysicsEvent> events)
     {
         foreach (var (key, (a, b)) in now)
             if (!before.ContainsKey(key))
@@ -294,20 +376,6 @@ sealed class PhysicsSpace(SceneObject? frame)
             new(c, trigger, Vector2.Zero, 0, PhysicsGeometry.Inset(points, nkast.Aether.Physics2D.Settings.PolygonRadius));
 
         public float Area => Points == null ? MathF.PI * Radius * Radius : PhysicsGeometry.Area(Points);
-
-        public void AppendTo(List<float> signature)
-        {
-            signature.Add(Collider.Owner.Id);
-            signature.Add(Trigger ? 1 : 0);
-            signature.Add(Centre.X);
-            signature.Add(Centre.Y);
-            signature.Add(Radius);
-            foreach (var p in Points ?? [])
-            {
-                signature.Add(p.X);
-                signature.Add(p.Y);
-            }
-        }
 
         public nkast.Aether.Physics2D.Collision.Shapes.Shape Build(float density)
         {
