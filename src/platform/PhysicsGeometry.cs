@@ -20,7 +20,14 @@ static class PhysicsGeometry
     /// <summary>The object's matrix relative to its frame.</summary>
     public static Matrix3x2 InFrame(SceneObject o, SceneObject? frame)
     {
-        var m = o.WorldMatrix;
+        // The frame is an ancestor (or null, the scene): multiplying up to it needs no inverse.
+        var m = o.LocalMatrix;
+        for (var p = o.Parent; p != null; p = p.Parent)
+        {
+            if (p == frame)
+                return m;
+            m *= p.LocalMatrix;
+        }
         if (frame != null && Matrix3x2.Invert(frame.WorldMatrix, out var inv))
             m *= inv;
         return m;

@@ -27,7 +27,7 @@ sealed class PhysicsSpace(SceneObject? frame)
     Dictionary<(long, long), (Collider A, Collider B)> nowOverlaps = [];
     readonly List<float> key = [];
     readonly List<Fixture> fixtures = [];
-    readonly List<Fixture> triggers = [];
+    int bodied;
     bool fixturesChanged = true;
 
     public bool IsEmpty => hosts.Count == 0 && contacts.Count == 0 && overlaps.Count == 0;
@@ -46,6 +46,9 @@ sealed class PhysicsSpace(SceneObject? frame)
         public float[] ShapeKey { get; set; } = [];
 
         public Vector2 Position { get; set; }
+
+        /// <summary>The owner's matrix in the space, as last read before a step.</summary>
+        public Matrix3x2 Placed { get; set; }
 
         public float Angle { get; set; }
     }
@@ -83,12 +86,13 @@ sealed class PhysicsSpace(SceneObject? frame)
 
     Host Add(HostPlan plan)
     {
-        var (position, angle) = Placement(plan.Owner);
+        var placed = PhysicsGeometry.InFrame(plan.Owner, frame);
+        var (position, angle) = (placed.Translation, PhysicsGeometry.AngleOf(placed));
         var ab = new AetherBody();
         aether.Add(ab);
         fixturesChanged = true;
         ab.SetTransform(new AetherVector(position.X, position.Y), angle);
-        var host = new Host(plan.Owner, plan.Body, ab) { Position = position, Angle = angle };
+        var host = new Host(plan.Owner, plan.Body, ab) { Position = position, Angle = angle, Placed = placed };
         ab.Tag = host;
         hosts[plan.Owner] = host;
         if (plan.Body is { } body)
@@ -117,7 +121,9 @@ sealed class PhysicsSpace(SceneObject? frame)
     /// <summary>An object moved by setting its placement is carried there before the step.</summary>
     void FollowPlacement(Host host)
     {
-        var (position, angle) = Placement(host.Owner);
+        var placed = PhysicsGeometry.InFrame(host.Owner, frame);
+        host.Placed = placed;
+        var (position, angle) = (placed.Translation, PhysicsGeometry.AngleOf(placed));
         if (Vector2.Distance(position, host.Position) <= Teleported && MathF.Abs(angle - host.Angle) <= Teleported)
             return;
         host.Aether.SetTransform(new AetherVector(position.X, position.Y), angle);
@@ -191,7 +197,7 @@ sealed class PhysicsSpace(SceneObject? frame)
         var toHost = Matrix3x2.CreateTranslation(-host.Position) * Matrix3x2.CreateRotation(-host.Angle);
         foreach (var c in host.Colliders)
         {
-            var m = PhysicsGeometry.InFrame(c.Owner, frame) * toHost;
+            var m = (c.Owner == host.Owner ? host.Placed : PhysicsGeometry.InFrame(c.Owner, frame)) * toHost;
             key.Add(c.Owner.Id);
             key.Add(c.IsTrigger ? 1 : 0);
             key.Add(m.M11);
@@ -296,11 +302,11 @@ sealed class PhysicsSpace(SceneObject? frame)
 
         ListFixtures();
         nowOverlaps.Clear();
-        // Only pairs with a trigger can overlap; a trigger pair is tested once, from its earlier trigger.
-        for (var i = 0; i < triggers.Count; i++)
-            foreach (var other in fixtures)
-                if (other != triggers[i] && (!other.IsSensor || triggers.IndexOf(other) > i) && Overlapping(triggers[i], other))
-                    AddPair(nowOverlaps, (Collider)triggers[i].Tag, (Collider)other.Tag);
+        // An overlap needs a trigger and a body on one side; the fixtures of bodies come first in the list.
+        for (var i = 0; i < bodied; i++)
+            for (var j = i + 1; j < fixtures.Count; j++)
+                if (Overlapping(fixtures[i], fixtures[j]))
+                    AddPair(nowOverlaps, (Collider)fixtures[i].Tag, (Collider)fixtures[j].Tag);
 
         Diff(contacts, nowContacts, overlap: false, events);
         Diff(overlaps, nowOverlaps, overlap: true, events);
@@ -313,25 +319,24 @@ sealed class PhysicsSpace(SceneObject? frame)
         if (!fixturesChanged)
             return;
         fixtures.Clear();
-        triggers.Clear();
         foreach (var host in hosts.Values)
-            foreach (var f in host.Aether.FixtureList)
-            {
-                fixtures.Add(f);
-                if (f.IsSensor)
-                    triggers.Add(f);
-            }
+            if (host.Body != null)
+                fixtures.AddRange(host.Aether.FixtureList);
+        bodied = fixtures.Count;
+        foreach (var host in hosts.Values)
+            if (host.Body == null)
+                fixtures.AddRange(host.Aether.FixtureList);
         fixturesChanged = false;
     }
 
-    /// <summary>A trigger overlaps any shape of another object, as long as one of the two has a body.</summary>
+    /// <summary>A trigger overlaps any shape of another object.</summary>
     bool Overlapping(Fixture fa, Fixture fb)
     {
         if (!fa.IsSensor && !fb.IsSensor)
             return false;
         var ba = fa.Body;
         var bb = fb.Body;
-        if (ba == bb || (ba.BodyType == BodyType.Static && bb.BodyType == BodyType.Static && !HasBody(ba) && !HasBody(bb)))
+        if (ba == bb)
             return false;
         ba.GetTransform(out AetherTransform xa);
         bb.GetTransform(out AetherTransform xb);
@@ -339,10 +344,30 @@ sealed class PhysicsSpace(SceneObject? frame)
         fb.Shape.ComputeAABB(out var boxB, ref xb, 0);
         if (!AABB.TestOverlap(ref boxA, ref boxB))
             return false;
-        return Collision.TestOverlap(fa.Shape, 0, fb.Shape, 0, ref xa, ref xb);
+        return Touching(fa.Shape, ref xa, fb.Shape, ref xb);
     }
 
-    static bool HasBody(AetherBody ab) => ab.Tag is Host { Body: not null };
+    // The contact solver's own tests, which (unlike the general overlap test) allocate nothing.
+    static bool Touching(Shape a, ref AetherTransform xa, Shape b, ref AetherTransform xb)
+    {
+        var manifold = new Manifold();
+        switch (a, b)
+        {
+            case (CircleShape ca, CircleShape cb):
+                Collision.CollideCircles(ref manifold, ca, ref xa, cb, ref xb);
+                break;
+            case (PolygonShape pa, CircleShape cb):
+                Collision.CollidePolygonAndCircle(ref manifold, pa, ref xa, cb, ref xb);
+                break;
+            case (CircleShape ca, PolygonShape pb):
+                Collision.CollidePolygonAndCircle(ref manifold, pb, ref xb, ca, ref xa);
+                break;
+            case (PolygonShape pa, PolygonShape pb):
+                Collision.CollidePolygons(ref manifold, pa, ref xa, pb, ref xb);
+                break;
+        }
+        return manifold.PointCount > 0;
+    }
 
     static void AddPair(Dictionary<(long, long), (Collider A, Collider B)> pairs, Collider a, Collider b)
     {
