@@ -175,6 +175,9 @@ sealed class PhysicsSpace(SceneObject? frame)
         {
             var fixture = host.Aether.CreateFixture(s.Build(s.Trigger ? 0 : density));
             fixture.IsSensor = s.Trigger;
+            // Overlaps are found here, after the step; the solver's own test of sensors allocates on every step.
+            if (s.Trigger)
+                fixture.CollidesWith = Category.None;
             fixture.Friction = body?.Friction ?? 0.4f;
             fixture.Restitution = body?.Bounciness ?? 0;
             fixture.Tag = s.Collider;
@@ -271,6 +274,8 @@ sealed class PhysicsSpace(SceneObject? frame)
         foreach (var host in hosts.Values)
             if (host.Body is { } body)
                 body.ApplyPending(host.Aether, gravity);
+        // The continuous pass allocates on every step it runs, so it runs only where a body asks for it.
+        nkast.Aether.Physics2D.Settings.ContinuousPhysics = AnyFast();
         aether.Step(dt);
         foreach (var host in hosts.Values)
         {
@@ -285,11 +290,21 @@ sealed class PhysicsSpace(SceneObject? frame)
         }
     }
 
+    bool AnyFast()
+    {
+        foreach (var host in hosts.Values)
+            if (host.Body is { Fast: true, Kind: BodyKind.Dynamic })
+                return true;
+        return false;
+    }
+
     /// <summary>Compares who touches whom with the last step and records the beginnings and endings.</summary>
     public void Collect(List<PhysicsEvent> events)
     {
         nowContacts.Clear();
-        foreach (var contact in aether.ContactList)
+        // The list is a ring around its head; walking it spares the enumerator object.
+        nkast.Aether.Physics2D.Dynamics.Contacts.Contact head = aether.ContactList;
+        for (var contact = head.Next; contact != head; contact = contact.Next)
         {
             if (!contact.IsTouching || !contact.Enabled)
                 continue;
@@ -350,22 +365,15 @@ sealed class PhysicsSpace(SceneObject? frame)
     // The contact solver's own tests, which (unlike the general overlap test) allocate nothing.
     static bool Touching(Shape a, ref AetherTransform xa, Shape b, ref AetherTransform xb)
     {
+        if (a is CircleShape && b is PolygonShape)
+            return Touching(b, ref xb, a, ref xa);
         var manifold = new Manifold();
-        switch (a, b)
-        {
-            case (CircleShape ca, CircleShape cb):
-                Collision.CollideCircles(ref manifold, ca, ref xa, cb, ref xb);
-                break;
-            case (PolygonShape pa, CircleShape cb):
-                Collision.CollidePolygonAndCircle(ref manifold, pa, ref xa, cb, ref xb);
-                break;
-            case (CircleShape ca, PolygonShape pb):
-                Collision.CollidePolygonAndCircle(ref manifold, pb, ref xb, ca, ref xa);
-                break;
-            case (PolygonShape pa, PolygonShape pb):
-                Collision.CollidePolygons(ref manifold, pa, ref xa, pb, ref xb);
-                break;
-        }
+        if (a is CircleShape ca && b is CircleShape cb)
+            Collision.CollideCircles(ref manifold, ca, ref xa, cb, ref xb);
+        else if (a is PolygonShape pa && b is CircleShape cc)
+            Collision.CollidePolygonAndCircle(ref manifold, pa, ref xa, cc, ref xb);
+        else if (a is PolygonShape p1 && b is PolygonShape p2)
+            Collision.CollidePolygons(ref manifold, p1, ref xa, p2, ref xb);
         return manifold.PointCount > 0;
     }
 
