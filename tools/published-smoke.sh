@@ -6,7 +6,7 @@ cd "$(dirname "$0")/.."
 out=$(mktemp -d)
 trap 'rm -rf "$out"; [ -n "${xvfb:-}" ] && kill "$xvfb" 2>/dev/null || true' EXIT
 dotnet publish src/app -c Release -r linux-x64 --self-contained -p:PublishReadyToRun=true -o "$out/toyphone" --nologo -v quiet >/dev/null
-[ -f "$out/toyphone/content/index.json" ] && [ -f "$out/toyphone/CREDITS.md" ] && [ -f "$out/toyphone/pages/privacy.html" ]
+[ -f "$out/toyphone/content/index.json" ] && [ -f "$out/toyphone/CREDITS.md" ] && [ -f "$out/toyphone/pages/privacy.html" ] && [ -f "$out/toyphone/icon.png" ]
 Xvfb -displayfd 3 -screen 0 1080x1920x24 -nolisten tcp 3>"$out/display" 2>/dev/null &
 xvfb=$!
 for _ in $(seq 100); do [ -s "$out/display" ] && break; sleep 0.1; done

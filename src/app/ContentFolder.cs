@@ -17,13 +17,10 @@ static class ContentFolder
         return null;
     }
 
-    /// <summary>The window icon: baked beside the content, or the checkout's drawing.</summary>
-    public static string? Icon(string content, string relative)
+    /// <summary>The window icon, shipped beside the program.</summary>
+    public static string? Icon()
     {
-        var baked = Path.Combine(content, relative);
-        if (File.Exists(baked))
-            return baked;
-        var source = Path.Combine(content, "..", "..", "content", relative);
-        return File.Exists(source) ? source : null;
+        var icon = Path.Combine(AppContext.BaseDirectory, "icon.png");
+        return File.Exists(icon) ? icon : null;
     }
 }

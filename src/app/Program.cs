@@ -43,7 +43,7 @@ SdlHost host;
 try
 {
     host = SdlHost.Open(new HostOptions { Size = windowSize, Fullscreen = parsed.GetValue(fullscreen), Software = parsed.GetValue(software) },
-        log, ContentFolder.Icon(folder, SdlHost.IconFile));
+        log, ContentFolder.Icon());
 }
 catch (HostException e)
 {

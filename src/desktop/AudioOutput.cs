@@ -56,10 +56,10 @@ public sealed unsafe class AudioOutput : IDisposable
     {
         get
         {
-            SDL_AudioSpec spec;
+            SDL_AudioSpec format;
             int frames;
-            return SDL_GetAudioDeviceFormat(SDL_GetAudioStreamDevice(stream), &spec, &frames) && spec.freq > 0
-                ? frames * 1000.0 / spec.freq
+            return SDL_GetAudioDeviceFormat(SDL_GetAudioStreamDevice(stream), &format, &frames) && format.freq > 0
+                ? frames * 1000.0 / format.freq
                 : double.NaN;
         }
     }

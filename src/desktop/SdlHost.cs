@@ -12,7 +12,6 @@ namespace ToyPhone.Desktop;
 public sealed unsafe class SdlHost : IDisposable
 {
     public const string Title = "Toy Phone";
-    public const string IconFile = "drawings/brand/icon.png";
 
     // Room left for the title bar and borders when the window is as tall as the desktop.
     const int DecorationMargin = 48;
