@@ -21,16 +21,26 @@ static class PhysicsGeometry
     public static Matrix3x2 InFrame(SceneObject o, SceneObject? frame)
     {
         // The frame is an ancestor (or null, the scene): multiplying up to it needs no inverse.
-        var m = o.LocalMatrix;
+        var m = Local(o);
         for (var p = o.Parent; p != null; p = p.Parent)
         {
             if (p == frame)
                 return m;
-            m *= p.LocalMatrix;
+            m *= Local(p);
         }
         if (frame != null && Matrix3x2.Invert(frame.WorldMatrix, out var inv))
             m *= inv;
         return m;
+    }
+
+    // Most objects are not turned; their matrix needs no sine or cosine.
+    static Matrix3x2 Local(SceneObject o)
+    {
+        if (o.LocalAngle != 0)
+            return o.LocalMatrix;
+        var s = o.LocalScale;
+        var t = o.LocalPosition;
+        return new Matrix3x2(s.X, 0, 0, s.Y, t.X, t.Y);
     }
 
     public static float AngleOf(Matrix3x2 m) => MathF.Atan2(m.M12, m.M11);

@@ -28,6 +28,7 @@ sealed class PhysicsSpace(SceneObject? frame)
     readonly List<float> key = [];
     readonly List<Fixture> fixtures = [];
     int bodied;
+    AABB[] boxes = [];
     bool fixturesChanged = true;
 
     public bool IsEmpty => hosts.Count == 0 && contacts.Count == 0 && overlaps.Count == 0;
@@ -316,11 +317,12 @@ sealed class PhysicsSpace(SceneObject? frame)
         }
 
         ListFixtures();
+        MeasureBoxes();
         nowOverlaps.Clear();
         // An overlap needs a trigger and a body on one side; the fixtures of bodies come first in the list.
         for (var i = 0; i < bodied; i++)
             for (var j = i + 1; j < fixtures.Count; j++)
-                if (Overlapping(fixtures[i], fixtures[j]))
+                if (Overlapping(i, j))
                     AddPair(nowOverlaps, (Collider)fixtures[i].Tag, (Collider)fixtures[j].Tag);
 
         Diff(contacts, nowContacts, overlap: false, events);
@@ -345,21 +347,27 @@ sealed class PhysicsSpace(SceneObject? frame)
     }
 
     /// <summary>A trigger overlaps any shape of another object.</summary>
-    bool Overlapping(Fixture fa, Fixture fb)
+    bool Overlapping(int a, int b)
     {
-        if (!fa.IsSensor && !fb.IsSensor)
+        var fa = fixtures[a];
+        var fb = fixtures[b];
+        if ((!fa.IsSensor && !fb.IsSensor) || fa.Body == fb.Body || !AABB.TestOverlap(ref boxes[a], ref boxes[b]))
             return false;
-        var ba = fa.Body;
-        var bb = fb.Body;
-        if (ba == bb)
-            return false;
-        ba.GetTransform(out AetherTransform xa);
-        bb.GetTransform(out AetherTransform xb);
-        fa.Shape.ComputeAABB(out var boxA, ref xa, 0);
-        fb.Shape.ComputeAABB(out var boxB, ref xb, 0);
-        if (!AABB.TestOverlap(ref boxA, ref boxB))
-            return false;
+        fa.Body.GetTransform(out AetherTransform xa);
+        fb.Body.GetTransform(out AetherTransform xb);
         return Touching(fa.Shape, ref xa, fb.Shape, ref xb);
+    }
+
+    /// <summary>Each fixture's box once a step, rather than once for every pair it is in.</summary>
+    void MeasureBoxes()
+    {
+        if (boxes.Length < fixtures.Count)
+            boxes = new AABB[fixtures.Count * 2];
+        for (var i = 0; i < fixtures.Count; i++)
+        {
+            fixtures[i].Body.GetTransform(out AetherTransform x);
+            fixtures[i].Shape.ComputeAABB(out boxes[i], ref x, 0);
+        }
     }
 
     // The contact solver's own tests, which (unlike the general overlap test) allocate nothing.

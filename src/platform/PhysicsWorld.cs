@@ -77,11 +77,34 @@ public sealed class PhysicsWorld(World world)
         return false;
     }
 
-    static Seen SeenNow(Body b) =>
-        b.IsLive ? new Seen(true, PhysicsGeometry.FrameOf(b.Owner)?.Id ?? 0, b.Owner) : default;
+    static Seen SeenNow(Body b) => SeenNow(b, b.Owner);
 
-    static Seen SeenNow(Collider c) =>
-        c.IsLive ? new Seen(true, PhysicsGeometry.FrameOf(c.Owner)?.Id ?? 0, Carrier(c.Owner)) : default;
+    static Seen SeenNow(Collider c) => SeenNow(c, c.Owner);
+
+    /// <summary>Liveness, display and carrier, found in one walk up from the owner.</summary>
+    static Seen SeenNow(Component c, SceneObject owner)
+    {
+        if (!c.Enabled)
+            return default;
+        SceneObject? carrier = null;
+        long frame = 0;
+        var inDisplay = false;
+        for (var p = owner; p != null; p = p.Parent)
+        {
+            if (!p.ActiveSelf || p.IsDestroyed)
+                return default;
+            if (inDisplay)
+                continue;
+            if (p != owner && p.Name == PhysicsGeometry.DisplayName)
+            {
+                frame = p.Id;
+                inDisplay = true;
+            }
+            else if (carrier == null && p.Get<Body>() is { Enabled: true })
+                carrier = p;
+        }
+        return new Seen(true, frame, c is Body ? owner : carrier);
+    }
 
     void Replan()
     {
