@@ -20,10 +20,27 @@ static class PhysicsGeometry
     /// <summary>The object's matrix relative to its frame.</summary>
     public static Matrix3x2 InFrame(SceneObject o, SceneObject? frame)
     {
-        var m = o.WorldMatrix;
+        // The frame is an ancestor (or null, the scene): multiplying up to it needs no inverse.
+        var m = Local(o);
+        for (var p = o.Parent; p != null; p = p.Parent)
+        {
+            if (p == frame)
+                return m;
+            m *= Local(p);
+        }
         if (frame != null && Matrix3x2.Invert(frame.WorldMatrix, out var inv))
             m *= inv;
         return m;
+    }
+
+    // Most objects are not turned; their matrix needs no sine or cosine.
+    static Matrix3x2 Local(SceneObject o)
+    {
+        if (o.LocalAngle != 0)
+            return o.LocalMatrix;
+        var s = o.LocalScale;
+        var t = o.LocalPosition;
+        return new Matrix3x2(s.X, 0, 0, s.Y, t.X, t.Y);
     }
 
     public static float AngleOf(Matrix3x2 m) => MathF.Atan2(m.M12, m.M11);

@@ -23,6 +23,13 @@ sealed class PhysicsSpace(SceneObject? frame)
     readonly Dictionary<SceneObject, Host> hosts = [];
     Dictionary<(long, long), (Collider A, Collider B)> contacts = [];
     Dictionary<(long, long), (Collider A, Collider B)> overlaps = [];
+    Dictionary<(long, long), (Collider A, Collider B)> nowContacts = [];
+    Dictionary<(long, long), (Collider A, Collider B)> nowOverlaps = [];
+    readonly List<float> key = [];
+    readonly List<Fixture> fixtures = [];
+    int bodied;
+    AABB[] boxes = [];
+    bool fixturesChanged = true;
 
     public bool IsEmpty => hosts.Count == 0 && contacts.Count == 0 && overlaps.Count == 0;
 
@@ -34,9 +41,15 @@ sealed class PhysicsSpace(SceneObject? frame)
 
         public AetherBody Aether { get; } = aether;
 
-        public float[] Signature { get; set; } = [];
+        public List<Collider> Colliders { get; set; } = [];
+
+        /// <summary>What the fixtures were built from: body settings and each collider's shape in host units.</summary>
+        public float[] ShapeKey { get; set; } = [];
 
         public Vector2 Position { get; set; }
+
+        /// <summary>The owner's matrix in the space, as last read before a step.</summary>
+        public Matrix3x2 Placed { get; set; }
 
         public float Angle { get; set; }
     }
@@ -52,18 +65,36 @@ sealed class PhysicsSpace(SceneObject? frame)
                 host = Add(plan);
             else
                 FollowPlacement(host);
+            // Another collider on the same object needs fixtures that name it, even with the same shape.
+            if (!host.Colliders.SequenceEqual(plan.Colliders))
+                host.ShapeKey = [];
+            host.Colliders = plan.Colliders;
             Configure(host);
-            Shape(host, plan.Colliders);
+            Shape(host);
+        }
+    }
+
+    /// <summary>The plan still holds: only placements, body settings and collider shapes are looked at.</summary>
+    public void Refresh()
+    {
+        foreach (var host in hosts.Values)
+        {
+            FollowPlacement(host);
+            Configure(host);
+            Shape(host);
         }
     }
 
     Host Add(HostPlan plan)
     {
-        var (position, angle) = Placement(plan.Owner);
+        var placed = PhysicsGeometry.InFrame(plan.Owner, frame);
+        var (position, angle) = (placed.Translation, PhysicsGeometry.AngleOf(placed));
         var ab = new AetherBody();
         aether.Add(ab);
+        fixturesChanged = true;
         ab.SetTransform(new AetherVector(position.X, position.Y), angle);
-        var host = new Host(plan.Owner, plan.Body, ab) { Position = position, Angle = angle };
+        var host = new Host(plan.Owner, plan.Body, ab) { Position = position, Angle = angle, Placed = placed };
+        ab.Tag = host;
         hosts[plan.Owner] = host;
         if (plan.Body is { } body)
         {
@@ -79,6 +110,7 @@ sealed class PhysicsSpace(SceneObject? frame)
         host.Body?.Detach();
         aether.Remove(host.Aether);
         hosts.Remove(host.Owner);
+        fixturesChanged = true;
     }
 
     (Vector2 Position, float Angle) Placement(SceneObject o)
@@ -90,7 +122,9 @@ sealed class PhysicsSpace(SceneObject? frame)
     /// <summary>An object moved by setting its placement is carried there before the step.</summary>
     void FollowPlacement(Host host)
     {
-        var (position, angle) = Placement(host.Owner);
+        var placed = PhysicsGeometry.InFrame(host.Owner, frame);
+        host.Placed = placed;
+        var (position, angle) = (placed.Translation, PhysicsGeometry.AngleOf(placed));
         if (Vector2.Distance(position, host.Position) <= Teleported && MathF.Abs(angle - host.Angle) <= Teleported)
             return;
         host.Aether.SetTransform(new AetherVector(position.X, position.Y), angle);
@@ -122,19 +156,18 @@ sealed class PhysicsSpace(SceneObject? frame)
     }
 
     /// <summary>Rebuilds the host's fixtures when a collider's shape, size, flags or placement changed.</summary>
-    void Shape(Host host, List<Collider> colliders)
+    void Shape(Host host)
     {
+        WriteShapeKey(host);
+        if (Same(key, host.ShapeKey))
+            return;
+        host.ShapeKey = [.. key];
+        fixturesChanged = true;
+
         var shapes = new List<ShapePlan>();
-        foreach (var c in colliders)
+        foreach (var c in host.Colliders)
             Describe(host, c, shapes);
         var body = host.Body;
-        var signature = new List<float> { body?.Mass ?? 0, body?.Friction ?? 0, body?.Bounciness ?? 0 };
-        foreach (var s in shapes)
-            s.AppendTo(signature);
-        if (Same(signature, host.Signature))
-            return;
-        host.Signature = [.. signature];
-
         foreach (var f in host.Aether.FixtureList.ToList())
             host.Aether.Remove(f);
         var solidArea = shapes.Where(static s => !s.Trigger).Sum(static s => s.Area);
@@ -143,12 +176,60 @@ sealed class PhysicsSpace(SceneObject? frame)
         {
             var fixture = host.Aether.CreateFixture(s.Build(s.Trigger ? 0 : density));
             fixture.IsSensor = s.Trigger;
+            // Overlaps are found here, after the step; the solver's own test of sensors allocates on every step.
+            if (s.Trigger)
+                fixture.CollidesWith = Category.None;
             fixture.Friction = body?.Friction ?? 0.4f;
             fixture.Restitution = body?.Bounciness ?? 0;
             fixture.Tag = s.Collider;
         }
         if (body != null && host.Aether.BodyType == BodyType.Dynamic && solidArea <= 0)
             host.Aether.Mass = body.Mass;
+    }
+
+    /// <summary>
+    /// Everything the fixtures depend on, without building them: each collider's matrix in host
+    /// units and its own measures. Written into one reused list, so a step at rest allocates nothing.
+    /// </summary>
+    void WriteShapeKey(Host host)
+    {
+        key.Clear();
+        var body = host.Body;
+        key.Add(body?.Mass ?? 0);
+        key.Add(body?.Friction ?? 0);
+        key.Add(body?.Bounciness ?? 0);
+        var toHost = Matrix3x2.CreateTranslation(-host.Position) * Matrix3x2.CreateRotation(-host.Angle);
+        foreach (var c in host.Colliders)
+        {
+            var m = (c.Owner == host.Owner ? host.Placed : PhysicsGeometry.InFrame(c.Owner, frame)) * toHost;
+            key.Add(c.Owner.Id);
+            key.Add(c.IsTrigger ? 1 : 0);
+            key.Add(m.M11);
+            key.Add(m.M12);
+            key.Add(m.M21);
+            key.Add(m.M22);
+            key.Add(m.M31);
+            key.Add(m.M32);
+            key.Add(c.Offset.X);
+            key.Add(c.Offset.Y);
+            switch (c)
+            {
+                case CircleCollider circle:
+                    key.Add(circle.Radius);
+                    break;
+                case BoxCollider box:
+                    key.Add(box.Size.X);
+                    key.Add(box.Size.Y);
+                    break;
+                case PolygonCollider polygon:
+                    foreach (var p in polygon.Points)
+                    {
+                        key.Add(p.X);
+                        key.Add(p.Y);
+                    }
+                    break;
+            }
+        }
     }
 
     // Rotating bodies shift their own outlines by rounding noise; that is not a new shape.
@@ -194,6 +275,8 @@ sealed class PhysicsSpace(SceneObject? frame)
         foreach (var host in hosts.Values)
             if (host.Body is { } body)
                 body.ApplyPending(host.Aether, gravity);
+        // The continuous pass allocates on every step it runs, so it runs only where a body asks for it.
+        nkast.Aether.Physics2D.Settings.ContinuousPhysics = AnyFast();
         aether.Step(dt);
         foreach (var host in hosts.Values)
         {
@@ -208,11 +291,21 @@ sealed class PhysicsSpace(SceneObject? frame)
         }
     }
 
+    bool AnyFast()
+    {
+        foreach (var host in hosts.Values)
+            if (host.Body is { Fast: true, Kind: BodyKind.Dynamic })
+                return true;
+        return false;
+    }
+
     /// <summary>Compares who touches whom with the last step and records the beginnings and endings.</summary>
     public void Collect(List<PhysicsEvent> events)
     {
-        var nowContacts = new Dictionary<(long, long), (Collider, Collider)>();
-        foreach (var contact in aether.ContactList)
+        nowContacts.Clear();
+        // The list is a ring around its head; walking it spares the enumerator object.
+        nkast.Aether.Physics2D.Dynamics.Contacts.Contact head = aether.ContactList;
+        for (var contact = head.Next; contact != head; contact = contact.Next)
         {
             if (!contact.IsTouching || !contact.Enabled)
                 continue;
@@ -223,46 +316,76 @@ sealed class PhysicsSpace(SceneObject? frame)
             AddPair(nowContacts, a, b);
         }
 
-        var nowOverlaps = new Dictionary<(long, long), (Collider, Collider)>();
-        var fixtures = hosts.Values.SelectMany(static h => h.Aether.FixtureList).ToList();
-        for (var i = 0; i < fixtures.Count; i++)
+        ListFixtures();
+        MeasureBoxes();
+        nowOverlaps.Clear();
+        // An overlap needs a trigger and a body on one side; the fixtures of bodies come first in the list.
+        for (var i = 0; i < bodied; i++)
             for (var j = i + 1; j < fixtures.Count; j++)
-                if (Overlapping(fixtures[i], fixtures[j]))
+                if (Overlapping(i, j))
                     AddPair(nowOverlaps, (Collider)fixtures[i].Tag, (Collider)fixtures[j].Tag);
 
         Diff(contacts, nowContacts, overlap: false, events);
         Diff(overlaps, nowOverlaps, overlap: true, events);
-        contacts = nowContacts;
-        overlaps = nowOverlaps;
+        (contacts, nowContacts) = (nowContacts, contacts);
+        (overlaps, nowOverlaps) = (nowOverlaps, overlaps);
     }
 
-    /// <summary>A trigger overlaps any shape of another object, as long as one of the two has a body.</summary>
-    bool Overlapping(Fixture fa, Fixture fb)
+    void ListFixtures()
     {
-        if (!fa.IsSensor && !fb.IsSensor)
-            return false;
-        var ba = fa.Body;
-        var bb = fb.Body;
-        if (ba == bb || (ba.BodyType == BodyType.Static && bb.BodyType == BodyType.Static && !HasBody(ba) && !HasBody(bb)))
-            return false;
-        ba.GetTransform(out AetherTransform xa);
-        bb.GetTransform(out AetherTransform xb);
-        fa.Shape.ComputeAABB(out var boxA, ref xa, 0);
-        fb.Shape.ComputeAABB(out var boxB, ref xb, 0);
-        if (!AABB.TestOverlap(ref boxA, ref boxB))
-            return false;
-        return Collision.TestOverlap(fa.Shape, 0, fb.Shape, 0, ref xa, ref xb);
+        if (!fixturesChanged)
+            return;
+        fixtures.Clear();
+        foreach (var host in hosts.Values)
+            if (host.Body != null)
+                fixtures.AddRange(host.Aether.FixtureList);
+        bodied = fixtures.Count;
+        foreach (var host in hosts.Values)
+            if (host.Body == null)
+                fixtures.AddRange(host.Aether.FixtureList);
+        fixturesChanged = false;
     }
 
-    bool HasBody(AetherBody ab)
+    /// <summary>A trigger overlaps any shape of another object.</summary>
+    bool Overlapping(int a, int b)
     {
-        foreach (var h in hosts.Values)
-            if (h.Aether == ab)
-                return h.Body != null;
-        return false;
+        var fa = fixtures[a];
+        var fb = fixtures[b];
+        if ((!fa.IsSensor && !fb.IsSensor) || fa.Body == fb.Body || !AABB.TestOverlap(ref boxes[a], ref boxes[b]))
+            return false;
+        fa.Body.GetTransform(out AetherTransform xa);
+        fb.Body.GetTransform(out AetherTransform xb);
+        return Touching(fa.Shape, ref xa, fb.Shape, ref xb);
     }
 
-    static void AddPair(Dictionary<(long, long), (Collider, Collider)> pairs, Collider a, Collider b)
+    /// <summary>Each fixture's box once a step, rather than once for every pair it is in.</summary>
+    void MeasureBoxes()
+    {
+        if (boxes.Length < fixtures.Count)
+            boxes = new AABB[fixtures.Count * 2];
+        for (var i = 0; i < fixtures.Count; i++)
+        {
+            fixtures[i].Body.GetTransform(out AetherTransform x);
+            fixtures[i].Shape.ComputeAABB(out boxes[i], ref x, 0);
+        }
+    }
+
+    // The contact solver's own tests, which (unlike the general overlap test) allocate nothing.
+    static bool Touching(Shape a, ref AetherTransform xa, Shape b, ref AetherTransform xb)
+    {
+        if (a is CircleShape && b is PolygonShape)
+            return Touching(b, ref xb, a, ref xa);
+        var manifold = new Manifold();
+        if (a is CircleShape ca && b is CircleShape cb)
+            Collision.CollideCircles(ref manifold, ca, ref xa, cb, ref xb);
+        else if (a is PolygonShape pa && b is CircleShape cc)
+            Collision.CollidePolygonAndCircle(ref manifold, pa, ref xa, cc, ref xb);
+        else if (a is PolygonShape p1 && b is PolygonShape p2)
+            Collision.CollidePolygons(ref manifold, p1, ref xa, p2, ref xb);
+        return manifold.PointCount > 0;
+    }
+
+    static void AddPair(Dictionary<(long, long), (Collider A, Collider B)> pairs, Collider a, Collider b)
     {
         if (a.Owner == b.Owner)
             return;
@@ -272,7 +395,7 @@ sealed class PhysicsSpace(SceneObject? frame)
     }
 
     static void Diff(Dictionary<(long, long), (Collider A, Collider B)> before,
-        Dictionary<(long, long), (Collider, Collider)> now, bool overlap, List<PhysicsEvent> events)
+        Dictionary<(long, long), (Collider A, Collider B)> now, bool overlap, List<PhysicsEvent> events)
     {
         foreach (var (key, (a, b)) in now)
             if (!before.ContainsKey(key))
@@ -294,20 +417,6 @@ sealed class PhysicsSpace(SceneObject? frame)
             new(c, trigger, Vector2.Zero, 0, PhysicsGeometry.Inset(points, nkast.Aether.Physics2D.Settings.PolygonRadius));
 
         public float Area => Points == null ? MathF.PI * Radius * Radius : PhysicsGeometry.Area(Points);
-
-        public void AppendTo(List<float> signature)
-        {
-            signature.Add(Collider.Owner.Id);
-            signature.Add(Trigger ? 1 : 0);
-            signature.Add(Centre.X);
-            signature.Add(Centre.Y);
-            signature.Add(Radius);
-            foreach (var p in Points ?? [])
-            {
-                signature.Add(p.X);
-                signature.Add(p.Y);
-            }
-        }
 
         public nkast.Aether.Physics2D.Collision.Shapes.Shape Build(float density)
         {

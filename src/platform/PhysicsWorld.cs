@@ -15,17 +15,101 @@ public sealed class PhysicsWorld(World world)
     /// <summary>Acceleration of every dynamic body, in units per second squared.</summary>
     public Vector2 Gravity { get; set; } = new(0, -9.81f);
 
-    internal void ShapeChanged(Collider c) => colliders.Add(c);
+    // What each body and collider was last planned as; a difference means the plan is stale.
+    readonly Dictionary<Component, Seen> seen = [];
+    readonly List<PhysicsEvent> events = [];
+    readonly List<long> emptied = [];
+    bool planStale = true;
 
-    internal void BodyChanged(Body b) => bodies.Add(b);
+    /// <summary>Whether a component was live, in which display, and on which carrier, at the last plan.</summary>
+    readonly record struct Seen(bool Live, long Frame, SceneObject? Host);
+
+    internal void ShapeChanged(Collider c)
+    {
+        colliders.Add(c);
+        planStale = true;
+    }
+
+    internal void BodyChanged(Body b)
+    {
+        bodies.Add(b);
+        planStale = true;
+    }
 
     internal void Step(float dt)
     {
         if (bodies.Count == 0 && spaces.Count == 0)
             return;
+        if (planStale || Regrouped())
+            Replan();
+        else
+            foreach (var space in spaces.Values)
+                space.Refresh();
+
+        events.Clear();
+        foreach (var space in spaces.Values)
+        {
+            space.Step(dt, Gravity);
+            space.Collect(events);
+        }
+        emptied.Clear();
+        foreach (var (key, space) in spaces)
+            if (space.IsEmpty)
+                emptied.Add(key);
+        foreach (var key in emptied)
+            spaces.Remove(key);
+        foreach (var e in events)
+            e.Deliver(world);
+    }
+
+    /// <summary>
+    /// Reparenting, a display shown or hidden, or a destroyed ancestor tell the physics nothing;
+    /// they are caught by comparing each body and collider with what it was at the last plan.
+    /// </summary>
+    bool Regrouped()
+    {
+        foreach (var b in bodies)
+            if (!seen.TryGetValue(b, out var was) || was != SeenNow(b))
+                return true;
+        foreach (var c in colliders)
+            if (!seen.TryGetValue(c, out var was) || was != SeenNow(c))
+                return true;
+        return false;
+    }
+
+    static Seen SeenNow(Body b) => SeenNow(b, b.Owner);
+
+    static Seen SeenNow(Collider c) => SeenNow(c, c.Owner);
+
+    /// <summary>Liveness, display and carrier, found in one walk up from the owner.</summary>
+    static Seen SeenNow(Component c, SceneObject owner)
+    {
+        if (!c.Enabled)
+            return default;
+        SceneObject? carrier = null;
+        long frame = 0;
+        var inDisplay = false;
+        for (var p = owner; p != null; p = p.Parent)
+        {
+            if (!p.ActiveSelf || p.IsDestroyed)
+                return default;
+            if (inDisplay)
+                continue;
+            if (p != owner && p.Name == PhysicsGeometry.DisplayName)
+            {
+                frame = p.Id;
+                inDisplay = true;
+            }
+            else if (carrier == null && p.Get<Body>() is { Enabled: true })
+                carrier = p;
+        }
+        return new Seen(true, frame, c is Body ? owner : carrier);
+    }
+
+    void Replan()
+    {
         colliders.RemoveWhere(static c => c.Owner.IsDestroyed);
         bodies.RemoveWhere(static b => b.Owner.IsDestroyed);
-
         var plans = Plan();
         foreach (var (key, space) in spaces)
             if (!plans.ContainsKey(key))
@@ -36,17 +120,12 @@ public sealed class PhysicsWorld(World world)
                 spaces[key] = space = new PhysicsSpace(group.Frame);
             space.Sync(group.Hosts);
         }
-
-        var events = new List<PhysicsEvent>();
-        foreach (var space in spaces.Values)
-        {
-            space.Step(dt, Gravity);
-            space.Collect(events);
-        }
-        foreach (var key in spaces.Where(static s => s.Value.IsEmpty).Select(static s => s.Key).ToList())
-            spaces.Remove(key);
-        foreach (var e in events)
-            e.Deliver(world);
+        seen.Clear();
+        foreach (var b in bodies)
+            seen[b] = SeenNow(b);
+        foreach (var c in colliders)
+            seen[c] = SeenNow(c);
+        planStale = false;
     }
 
     /// <summary>Groups the live colliders by the body that carries them, in spaces that hold a body.</summary>

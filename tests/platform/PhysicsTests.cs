@@ -193,4 +193,74 @@ public sealed class PhysicsTests
         Run(0.1f);
         Assert.Equal(overlapping ? ["overlap+runner"] : [], Heard(gate));
     }
+
+    /// <summary>Changes that the scene does not report to the physics, each made to a resting crate's world.</summary>
+    public static TheoryData<string> Unreported => ["radius grown", "floor reparented out of the display", "floor shown again"];
+
+    [Theory]
+    [MemberData(nameof(Unreported))]
+    public void Changes_the_physics_is_not_told_of_still_reach_it_at_the_next_step(string change)
+    {
+        var display = Display();
+        var floor = Box(display, "floor", new Vector2(0, -2), new Vector2(8, 0.4f));
+        var ball = world.CreateObject("ball", display);
+        ball.Add<CircleCollider>(c => c.Radius = 0.25f);
+        ball.Add<Body>(b => b.FixedRotation = true);
+        var elsewhere = world.CreateObject("elsewhere", world.Find("Canvas")!);
+        if (change == "floor shown again")
+            floor.SetActive(false);
+        Run(change == "floor shown again" ? 0.1f : 1.5f);
+        var before = ball.LocalPosition.Y;
+
+        switch (change)
+        {
+            case "radius grown":
+                ball.Get<CircleCollider>()!.Radius = 0.5f;
+                break;
+            case "floor reparented out of the display":
+                floor.SetParent(elsewhere);
+                break;
+            default:
+                floor.SetActive(true);
+                ball.LocalPosition = new Vector3(0, 0, 0);
+                ball.Get<Body>()!.Velocity = Vector2.Zero;
+                before = 0;
+                break;
+        }
+        Run(1.5f);
+
+        var expected = change switch
+        {
+            "radius grown" => before + 0.25f,
+            "floor reparented out of the display" => float.NegativeInfinity,
+            _ => -1.8f + 0.25f,
+        };
+        if (float.IsNegativeInfinity(expected))
+            Assert.True(ball.LocalPosition.Y < before - 1);
+        else
+            Assert.Equal(expected, ball.LocalPosition.Y, 0.03f);
+    }
+
+    [Fact]
+    public void Steps_at_rest_allocate_nothing_beyond_the_frame_itself()
+    {
+        var bare = new World(new RunOptions { Catalog = new Catalog(), Seed = 1 });
+        bare.CreateObject("Canvas");
+        var display = Display();
+        Box(display, "floor", new Vector2(0, -2), new Vector2(8, 0.4f));
+        Box(display, "gate", new Vector2(0, -1.5f), new Vector2(1, 1), trigger: true);
+        Box(display, "crate", new Vector2(0, -1.5f), new Vector2(0.5f, 0.5f), BodyKind.Dynamic);
+        Run(2);
+        AllocatedOverFrames(bare);
+
+        Assert.Equal(AllocatedOverFrames(bare), AllocatedOverFrames(world));
+    }
+
+    static long AllocatedOverFrames(World w)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 120; i++)
+            w.Frame(1 / 60f);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
 }

@@ -37,7 +37,7 @@ public static class BlocksTemplates
         Playfield.Backdrop(root, "jogos_tetris_fundo");
         Playfield.Wall(root, peca_tetris.Floor, new(0, FloorTop - 0.5f), new(10, 1));
         var first = root.AddChild("pecatetris");
-        first.LocalPosition = new Vector3(0, 3.5f, 0);
+        first.LocalPosition = new Vector3(0, botoes_tetris.SpawnHeight, 0);
         first.LocalScale = new Vector3(BlockScale, BlockScale, BlockScale);
         BuildBlock(first);
     }

@@ -16,7 +16,9 @@ public sealed class botoes_tetris : GameKey
     public const int RowCount = 5;
     public const int FullRow = 9;
     public const float CreationPause = 0.6f;
-    public const float SpawnHeight = 3.5f;
+    // Centred on the field's top edge: a new block shows half of itself at once instead of
+    // falling into view seconds later.
+    public const float SpawnHeight = Playfield.Top;
     public const string RowClip = "Sons/tetris_linha";
 
     public float criar;

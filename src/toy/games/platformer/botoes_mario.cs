@@ -13,7 +13,10 @@ public sealed class botoes_mario : PanelKey
 
     protected override Dip Dip => Dip.Held;
 
-    SceneObject? Player => Find(PlatformerAssets.Player);
+    SceneObject? player;
+
+    // Kept once found: every key reads it every frame, and a search by name walks the whole scene.
+    SceneObject? Player => player.Alive() ?? (player = Find(PlatformerAssets.Player));
 
     public override void OnFrame()
     {

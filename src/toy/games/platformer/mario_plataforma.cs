@@ -8,9 +8,15 @@ public sealed class mario_plataforma : Behaviour
     /// <summary>Something touches the platform.</summary>
     public bool colisao;
 
+    Body? player;
+    BoxCollider? box;
+
     public override void OnFrame()
     {
-        if (Find(PlatformerAssets.Player)?.Get<Body>() is not { } body || Get<BoxCollider>() is not { } box)
+        // Found once: a search of the scene by name on every platform every frame costs more than the physics.
+        player ??= Find(PlatformerAssets.Player)?.Get<Body>();
+        box ??= Get<BoxCollider>();
+        if (player is not { } body || box == null)
             return;
         if (body.Velocity.Y < 0)
             box.IsTrigger = false;

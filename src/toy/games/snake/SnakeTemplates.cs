@@ -13,6 +13,9 @@ public static class SnakeTemplates
     // Parts and foods are made at scale 1.404, so their pictures are one grid pitch (0.702) at half a unit.
     const float CellAtScale = 0.5f;
 
+    // The head is drawn a little wider than a cell, so that a child sees at once which end leads.
+    const float HeadSize = 1.1f;
+
     /// <summary>The fruits a food can be; each food picks one.</summary>
     public static readonly string[] Fruits =
         ["jogos_cobrinha_maca", "jogos_cobrinha_banana", "jogos_cobrinha_morango", "jogos_cobrinha_uva", "jogos_cobrinha_laranja"];
@@ -53,7 +56,7 @@ public static class SnakeTemplates
     {
         Playfield.Backdrop(root, "jogos_cobrinha_fundo");
         var head = Playfield.Sprite(root, "cobrinha_personagem", "jogos_cobrinha_cabeca",
-            new Vector2(movimento_cobrinha.Columns[6], movimento_cobrinha.Rows[3]), new(0.8f, 0.8f), 2);
+            new Vector2(movimento_cobrinha.Columns[6], movimento_cobrinha.Rows[3]), new(HeadSize, HeadSize), 2);
         head.Add<CircleCollider>(c =>
         {
             c.Radius = 0.2f;
