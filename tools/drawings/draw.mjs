@@ -4,15 +4,11 @@ import fs from 'node:fs';
 import path from 'node:path';
 import { rows, contentDir } from './lib.mjs';
 import { drawPhones } from './phones.mjs';
+import { draw as drawKeys } from './keys.mjs';
+import { draw as drawWallpapers } from './wallpapers.mjs';
+import { draw as drawPanels } from './panels.mjs';
 
-const parts = [drawPhones];
-for (const extra of ['./keys.mjs', './wallpapers.mjs', './panels.mjs']) {
-  if (fs.existsSync(new URL(extra, import.meta.url))) {
-    const m = await import(extra);
-    parts.push(m.draw);
-  }
-}
-for (const draw of parts) draw();
+for (const draw of [drawPhones, drawKeys, drawWallpapers, drawPanels]) draw();
 
 const lines = ['# path\tsource\tsize\tspace', '# The phone, its keys, wallpapers and panels: drawings made by tools/drawings/draw.mjs.'];
 for (const [res, rel, size] of rows) lines.push(`${res}\tsvg:drawings/${rel}\t${size}\tui`);

@@ -1,4 +1,4 @@
-// Small helpers shared by the drawing generators: an SVG document with its own gradient ids,
+// Shared building blocks of the drawing generators: an SVG document with its own gradient ids,
 // colour mixing, and letters turned into paths so that no drawing needs a system font.
 import fs from 'node:fs';
 import path from 'node:path';

@@ -49,12 +49,17 @@ const ANIMALS = [
     plate: '#fcecd6',
     ink: '#5a3418',
     ear(d, side) {
-      const c = side === 'l' ? '#8c5530' : '#d49a5e';
+      // an upright ear whose tip folds over outward; the right ear's fold is the brown patch
+      const c = side === 'l' ? '#8c5530' : '#d9a066';
+      const flapC = side === 'l' ? '#6e4022' : '#8c5530';
       const fill = d.lin([light(c, 0.15), dark(c, 0.12)], 0, 0, 1, 1);
-      const shape = blobPath([[96, 234], [66, 190], [30, 150], [14, 96], [40, 52], [100, 40], [160, 60], [180, 130], [168, 234]]);
-      const inner = blobPath([[110, 206], [76, 168], [46, 128], [46, 92], [80, 72], [130, 78], [154, 130], [150, 206]]);
-      const ear = `<g transform="rotate(-18 120 210)"><path d="${shape}" fill="${fill}" stroke="${outline(c)}" stroke-width="6"/>
-<path d="${inner}" fill="${dark(c, 0.18)}" opacity="0.55"/>${side === 'r' ? `<path d="M14,96 C18,60 60,40 100,40 C140,40 170,70 178,110 C120,96 60,100 14,96Z" fill="#8c5530"/>` : ''}</g>`;
+      const shape = blobPath([[90, 236], [52, 172], [40, 112], [64, 62], [130, 48], [182, 88], [192, 160], [170, 236]]);
+      const inner = blobPath([[106, 214], [80, 162], [76, 118], [110, 96], [156, 106], [164, 160], [154, 214]]);
+      const flap = `M56,74 C78,34 162,30 186,74 C164,102 92,138 22,152 C10,126 28,94 56,74Z`;
+      const ear = `<g transform="rotate(-14 120 210)"><path d="${shape}" fill="${fill}" stroke="${outline(c)}" stroke-width="6"/>
+<path d="${inner}" fill="${dark(c, 0.2)}" opacity="0.45"/>
+<path d="${flap}" fill="${d.lin([light(flapC, 0.12), flapC], 0, 0, 1, 1)}" stroke="${outline(flapC)}" stroke-width="6" stroke-linejoin="round"/>
+<path d="M74,68 C100,48 146,46 168,62" fill="none" stroke="#fff" stroke-opacity="0.35" stroke-width="6" stroke-linecap="round"/></g>`;
       return side === 'l' ? ear : mirror(EAR, ear);
     },
     caseMarks(d, rand) {
