@@ -77,8 +77,6 @@ public abstract class Behaviour : Component
     protected void InvokeRepeating(string method, float delay, float rate) =>
         World.Timers.Invoke(this, method, delay, rate);
 
-    protected void CancelInvoke() => World.Timers.Cancel(this);
-
     /// <summary>Runs a routine that yields the seconds to wait before it goes on.</summary>
     public Routine StartRoutine(IEnumerator<float> routine) => World.Timers.Start(this, routine);
 

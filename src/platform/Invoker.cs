@@ -8,8 +8,6 @@ public sealed class Invoker(World world)
 {
     static readonly ConcurrentDictionary<(Type, string), MethodInfo?> Cache = new();
 
-    public bool Has(Behaviour b, string method) => Lookup(b.GetType(), method) != null;
-
     public void Call(Behaviour b, string method)
     {
         if (Lookup(b.GetType(), method) is not { } m)

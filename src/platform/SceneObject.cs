@@ -53,9 +53,6 @@ public sealed class SceneObject
 
     public bool IsDestroyed { get; internal set; }
 
-    /// <summary>Kept across scene loads (the run's own objects).</summary>
-    public bool KeepAcrossScenes { get; set; }
-
     public bool ActiveSelf => activeSelf;
 
     public bool ActiveInHierarchy
@@ -276,16 +273,6 @@ public sealed class SceneObject
         foreach (var c in components)
             if (c is T t)
                 return t;
-        return null;
-    }
-
-    public T? GetInChildren<T>() where T : class
-    {
-        if (Get<T>() is { } own)
-            return own;
-        foreach (var child in children)
-            if (child.GetInChildren<T>() is { } found)
-                return found;
         return null;
     }
 

@@ -47,13 +47,6 @@ public sealed class Timers(World world)
         return routine;
     }
 
-    internal void Cancel(Behaviour owner)
-    {
-        foreach (var e in entries)
-            if (e.Owner == owner && e.Method != null)
-                e.Cancelled = true;
-    }
-
     internal void StopRoutines(Behaviour owner)
     {
         foreach (var e in entries)

@@ -173,8 +173,7 @@ public sealed partial class World
     {
         var build = Options.Catalog.FindScene(name) ?? throw new InvalidOperationException($"no scene {name}");
         foreach (var r in roots.ToArray())
-            if (!r.KeepAcrossScenes)
-                Remove(r);
+            Remove(r);
         SceneName = name;
         Log.Info($"scene {name}");
         build(this);
