@@ -73,7 +73,7 @@ static class ParentPanels
         var panel = canvas.AddChild("configuracoes");
         panel.Layer = Layer;
         Backdrop(panel);
-        Card(panel, "panel_card", new Vector2(760, 1060), new Vector3(0, 60, 0));
+        var card = Card(panel, "panel_card", new Vector2(760, 1060), new Vector3(0, 60, 0));
         var logo = panel.AddChild("logo6pt", o =>
         {
             o.LocalPosition = new Vector3(-250, 515, 0);
@@ -129,6 +129,7 @@ static class ParentPanels
         LinkKey(row, "privacidade", -90, KeyOrange, ParentTexts.Privacy, () => links.politica());
         LinkKey(row, "termos", 90, KeyOrange, ParentTexts.Terms, () => links.termos());
         LinkKey(row, "btvoltar", 270, KeyGreen, ParentTexts.Back, control.voltar);
+        card.Add<CardFit>(f => f.Row = row);
         panel.Add<Animator>(a => a.Controller = world.Resources.Controller(SettingsAnimation));
         panel.SetActive(false);
         return panel;
@@ -146,7 +147,7 @@ static class ParentPanels
         o.Add<BoxCollider>(c => c.Size = PhoneLayout.View * 1.5f);
     });
 
-    static void Card(SceneObject panel, string sprite, Vector2 size, Vector3 at) => panel.AddChild("cartao", o =>
+    static SceneObject Card(SceneObject panel, string sprite, Vector2 size, Vector3 at) => panel.AddChild("cartao", o =>
     {
         o.LocalPosition = at;
         o.Add<Panel>(p =>
@@ -217,6 +218,29 @@ static class ParentPanels
         var key = Key(row, name, new Vector3(x, -410, 0), new Vector2(170, 105), fill, "");
         key.Child(0).Add<textotitulo>(t => t.Texts(texts));
         key.Get<Button>()!.OnClick(click);
+    }
+}
+
+/// <summary>Ends the settings card just below its lower row, wherever the row has slid to.</summary>
+public sealed class CardFit : Behaviour
+{
+    const float Top = 590;
+    const float RowKeysBelowTheRow = 410 + 52;
+    const float Margin = 38;
+
+    public SceneObject? Row;
+
+    public override void OnFrame()
+    {
+        if (Row == null)
+            return;
+        var bottom = Row.LocalPosition.Y - RowKeysBelowTheRow - Margin;
+        var size = new Vector2(760, Top - bottom);
+        Owner.LocalPosition = new Vector3(0, (Top + bottom) / 2, 0);
+        if (Get<Panel>() is { } card)
+            card.Size = size;
+        if (Owner.Children.Count > 0 && Owner.Child(0).Get<Picture>() is { } picture)
+            picture.Size = size;
     }
 }
 
