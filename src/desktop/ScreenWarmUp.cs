@@ -21,6 +21,7 @@ public sealed class ScreenWarmUp
     const int MostKeys = 40;
     const int MostInnerKeys = 12;
     const float InnerSeconds = 0.5f;
+    const string GamesMenu = "botoesjogos(Clone)/";
 
     readonly ConcurrentQueue<(string File, int Width, int Height)> found = new();
     readonly HashSet<(string, int, int)> seen = [];
@@ -93,8 +94,18 @@ public sealed class ScreenWarmUp
                 // Then the screen's own keys, one after another: their first touches show and say things too.
                 // A screen's keys sit where the home menu's did, so they are told apart by their panel.
                 var inner = TouchPoints(world).Where(k => !keys.ContainsKey(k.Key)).Take(MostInnerKeys).ToList();
-                foreach (var (_, pixel) in inner)
-                    Tap(world, pixel, InnerSeconds);
+                foreach (var (name, pixel) in inner)
+                {
+                    if (!name.StartsWith(GamesMenu, StringComparison.Ordinal))
+                    {
+                        Tap(world, pixel, InnerSeconds);
+                        continue;
+                    }
+                    // Each key of the games menu opens a game in place of the menu: one world a game.
+                    var game = Open();
+                    Tap(game, key, InnerSeconds);
+                    Tap(game, pixel, ScreenSeconds);
+                }
             }
             log.Debug($"warm-up found {seen.Count} pictures, {textsSeen.Count} texts and {soundsSeen.Count} sounds behind {keys.Count} keys in {clock.ElapsedMilliseconds} ms");
         }
