@@ -14,3 +14,8 @@ if [ ${#need[@]} -gt 0 ]; then
     echo "setup: missing ${need[*]} (install them with your package manager)" >&2
   fi
 fi
+# The bake fetches Debian's stamp pictures with `apt-get download`, which needs the package lists.
+if command -v apt-get >/dev/null && [ "$(id -u)" = 0 ] && ! ls /var/lib/apt/lists/*_Packages* >/dev/null 2>&1; then
+  echo "setup: reading the package lists"
+  apt-get update -qq >/dev/null || echo "setup: apt-get update failed; the bake falls back to our own pictures" >&2
+fi

@@ -12,7 +12,7 @@ public sealed class Invoker(World world)
     {
         if (Lookup(b.GetType(), method) is not { } m)
             return;
-        world.Guard(b, method, () => m.Invoke(b, null));
+        world.Guard(b, method, (m, b), static call => call.m.Invoke(call.b, null));
     }
 
     static MethodInfo? Lookup(Type type, string method) =>

@@ -184,11 +184,17 @@ sealed class HostPlan(SceneObject owner, Body? body)
     public List<Collider> Colliders { get; } = [];
 }
 
-public sealed record Contact(SceneObject Other, Collider? OtherCollider);
+/// <summary>What a behaviour is told of the other side of a contact or overlap.</summary>
+public readonly record struct Contact(SceneObject Other, Collider? OtherCollider);
 
 /// <summary>A contact or overlap that began or ended, told to both objects after the step.</summary>
 readonly record struct PhysicsEvent(bool Overlap, bool Begin, Collider A, Collider B)
 {
+    static readonly Action<(Behaviour B, Contact C)> OverlapEnter = static x => x.B.OnOverlapEnter(x.C);
+    static readonly Action<(Behaviour B, Contact C)> OverlapExit = static x => x.B.OnOverlapExit(x.C);
+    static readonly Action<(Behaviour B, Contact C)> ContactEnter = static x => x.B.OnContactEnter(x.C);
+    static readonly Action<(Behaviour B, Contact C)> ContactExit = static x => x.B.OnContactExit(x.C);
+
     public void Deliver(World world)
     {
         Tell(world, A, B);
@@ -201,18 +207,15 @@ readonly record struct PhysicsEvent(bool Overlap, bool Begin, Collider A, Collid
         if (o.IsDestroyed)
             return;
         var contact = new Contact(other.Owner, other);
-        foreach (var c in o.Components.ToArray())
+        var (name, call) = (Overlap, Begin) switch
         {
-            if (c is not Behaviour b || !b.IsLive)
-                continue;
-            var (name, call) = (Overlap, Begin) switch
-            {
-                (true, true) => (nameof(Behaviour.OnOverlapEnter), (Action)(() => b.OnOverlapEnter(contact))),
-                (true, false) => (nameof(Behaviour.OnOverlapExit), () => b.OnOverlapExit(contact)),
-                (false, true) => (nameof(Behaviour.OnContactEnter), () => b.OnContactEnter(contact)),
-                _ => (nameof(Behaviour.OnContactExit), () => b.OnContactExit(contact)),
-            };
-            world.Guard(b, name, call);
-        }
+            (true, true) => (nameof(Behaviour.OnOverlapEnter), OverlapEnter),
+            (true, false) => (nameof(Behaviour.OnOverlapExit), OverlapExit),
+            (false, true) => (nameof(Behaviour.OnContactEnter), ContactEnter),
+            _ => (nameof(Behaviour.OnContactExit), ContactExit),
+        };
+        foreach (var b in o.BehavioursNow())
+            if (b.IsLive)
+                world.Guard(b, name, (b, contact), call);
     }
 }

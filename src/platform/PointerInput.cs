@@ -117,9 +117,9 @@ public sealed class PointerInput(World world)
 
     void ForBehaviours(SceneObject o, Action<Behaviour> call, string what)
     {
-        foreach (var c in o.Components.ToArray())
-            if (c is Behaviour { Started: true } b && b.IsLive)
-                world.Guard(b, what, () => call(b));
+        foreach (var b in o.BehavioursNow())
+            if (b is { Started: true, IsLive: true })
+                world.Guard(b, what, (call, b), static x => x.call(x.b));
     }
 
     /// <summary>The object that a press at this world point goes to, or none.</summary>

@@ -48,6 +48,9 @@ public sealed class SceneObject
 
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>The behaviours as they are now, for a walk whose calls may add or remove components.</summary>
+    public BehaviourSnapshot BehavioursNow() => new(components);
+
     /// <summary>Destroy was asked for; the object goes at the end of the frame.</summary>
     public bool IsDestroyPending { get; internal set; }
 
@@ -279,8 +282,8 @@ public sealed class SceneObject
     /// <summary>Calls a method by name on every behaviour of this object, as animation events do.</summary>
     public void SendMessage(string method)
     {
-        foreach (var c in components.ToArray())
-            if (c is Behaviour b && b.Enabled)
+        foreach (var b in BehavioursNow())
+            if (b.Enabled)
                 World.Invoker.Call(b, method);
     }
 

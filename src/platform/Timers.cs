@@ -94,9 +94,7 @@ public sealed class Timers(World world)
     void Resume(Entry e)
     {
         var routine = e.Routine!;
-        var moved = false;
-        world.Guard(e.Owner, "routine", () => moved = routine.Steps.MoveNext());
-        if (!moved)
+        if (!world.Guard(e.Owner, "routine", routine, static r => r.Steps.MoveNext()))
         {
             routine.Finished = true;
             return;

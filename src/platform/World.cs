@@ -246,6 +246,34 @@ public sealed partial class World
         }
     }
 
+    /// <summary>As <see cref="Guard(Behaviour?, string, Action)"/>, with the call's state passed in, so a
+    /// static lambda serves and nothing is allocated per call.</summary>
+    public void Guard<TState>(Behaviour? b, string what, TState state, Action<TState> action)
+    {
+        try
+        {
+            action(state);
+        }
+        catch (Exception e)
+        {
+            Report(b, what, e);
+        }
+    }
+
+    /// <summary>Runs a step that answers yes or no; a step that throws answers no.</summary>
+    public bool Guard<TState>(Behaviour? b, string what, TState state, Func<TState, bool> step)
+    {
+        try
+        {
+            return step(state);
+        }
+        catch (Exception e)
+        {
+            Report(b, what, e);
+            return false;
+        }
+    }
+
     void Report(Behaviour? b, string what, Exception e)
     {
         var inner = e is System.Reflection.TargetInvocationException { InnerException: { } ie } ? ie : e;

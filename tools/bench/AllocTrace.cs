@@ -31,7 +31,17 @@ sealed class AllocTrace : EventListener
 
     public static void Run(string? content, string[] keys)
     {
-        using var driver = new Driver(new DriverOptions { ContentFolder = content });
+        using var driver = AtRest(content, keys);
+        using var trace = new AllocTrace();
+        driver.Frames(TracedFrames);
+        foreach (var (t, n) in trace.Types.OrderByDescending(x => x.Value))
+            Console.WriteLine($"{n} {t}");
+    }
+
+    /// <summary>A run at home that has tapped the keys, each given two seconds, and then rested.</summary>
+    public static Driver AtRest(string? content, string[] keys)
+    {
+        var driver = new Driver(new DriverOptions { ContentFolder = content });
         driver.Home();
         foreach (var k in keys)
         {
@@ -39,9 +49,22 @@ sealed class AllocTrace : EventListener
             driver.Wait(2);
         }
         driver.Frames(WarmFrames);
-        using var trace = new AllocTrace();
-        driver.Frames(TracedFrames);
-        foreach (var (t, n) in trace.Types.OrderByDescending(x => x.Value))
-            Console.WriteLine($"{n} {t}");
+        return driver;
+    }
+}
+
+/// <summary>The frames at rest that allocate at all, and how much, after tapping the given keys.</summary>
+static class AllocFrames
+{
+    public static void Run(string? content, string[] keys)
+    {
+        using var driver = AllocTrace.AtRest(content, keys);
+        for (var i = 0; i < 1200; i++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            driver.Frame();
+            if (GC.GetAllocatedBytesForCurrentThread() - before is var bytes and > 0)
+                Console.WriteLine($"frame {i}: {bytes} bytes");
+        }
     }
 }

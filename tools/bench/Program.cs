@@ -7,6 +7,7 @@ using ToyPhone.Platform;
 
 // bench [--app PUBLISHED_EXECUTABLE] [--content DIR]   the whole benchmark, printed as a table
 // bench trace [KEY]...                                 types allocated at rest after tapping the keys
+// bench frames [KEY]...                                the frames at rest that allocate, after tapping the keys
 // bench logic [--content DIR]                          only the logic figures, a line a screen
 // bench window toy|bare [--content DIR]                  one windowed measurement, as one JSON line
 var content = Option(args, "--content") ?? Driver.DefaultContent();
@@ -20,6 +21,11 @@ if (args.Length >= 2 && args[0] == "window")
 if (args.Length >= 1 && args[0] == "trace")
 {
     AllocTrace.Run(content, args[1..]);
+    return 0;
+}
+if (args.Length >= 1 && args[0] == "frames")
+{
+    AllocFrames.Run(content, args[1..]);
     return 0;
 }
 if (args.Length >= 1 && args[0] == "logic")
