@@ -11,6 +11,16 @@ public sealed class SampleCache(string folder, long budgetBytes = SampleCache.De
     long bytes;
     long clock;
 
+    /// <summary>The decoded samples held now.</summary>
+    public long Bytes
+    {
+        get
+        {
+            lock (gate)
+                return bytes;
+        }
+    }
+
     public Samples? Load(string file)
     {
         lock (gate)

@@ -44,9 +44,9 @@ public sealed class SceneObject
 
     public SceneObject? Parent { get; private set; }
 
-    public IReadOnlyList<SceneObject> Children => children;
+    public ListView<SceneObject> Children => new(children);
 
-    public IReadOnlyList<Component> Components => components;
+    public ListView<Component> Components => new(components);
 
     /// <summary>The behaviours as they are now, for a walk whose calls may add or remove components.</summary>
     public BehaviourSnapshot BehavioursNow() => new(components);

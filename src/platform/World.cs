@@ -75,7 +75,7 @@ public sealed partial class World
 
     public string SceneName { get; private set; } = "";
 
-    public IReadOnlyList<SceneObject> Roots => roots;
+    public ListView<SceneObject> Roots => new(roots);
 
     /// <summary>Callbacks that threw, as "Behaviour.method: message".</summary>
     public List<string> Thrown { get; } = [];
@@ -228,7 +228,7 @@ public sealed partial class World
                     continue;
                 }
                 b.Started = true;
-                Guard(b, nameof(Behaviour.OnStart), b.OnStart);
+                Guard(b, nameof(Behaviour.OnStart), b, static b => b.OnStart());
             }
         }
     }

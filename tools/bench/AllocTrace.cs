@@ -9,7 +9,7 @@ namespace ToyPhone.Bench;
 /// </summary>
 sealed class AllocTrace : EventListener
 {
-    const int WarmFrames = 600;
+    const int WarmFrames = 300;
     const int TracedFrames = 60000;
 
     public readonly Dictionary<string, long> Types = [];
@@ -38,15 +38,18 @@ sealed class AllocTrace : EventListener
             Console.WriteLine($"{n} {t}");
     }
 
-    /// <summary>A run at home that has tapped the keys, each given two seconds, and then rested.</summary>
+    /// <summary>A run at home that has tapped the keys ("ancestor/name" or a name), as the logic figures do.</summary>
     public static Driver AtRest(string? content, string[] keys)
     {
         var driver = new Driver(new DriverOptions { ContentFolder = content });
         driver.Home();
         foreach (var k in keys)
         {
-            driver.Tap(k);
-            driver.Wait(2);
+            var pixel = Screen.Locate(driver.World, k) is { } target ? Screen.PixelOf(driver.World, target) : null;
+            if (pixel is not { } p)
+                throw new DriveException($"no key to touch at {k}");
+            driver.TapAt(p.X, p.Y);
+            driver.Wait(1.5);
         }
         driver.Frames(WarmFrames);
         return driver;

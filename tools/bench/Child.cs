@@ -34,14 +34,21 @@ static class Quiet
     }
 }
 
-static class Memory
+static partial class Memory
 {
     /// <summary>Resident memory of this process in megabytes, from the kernel's status file.</summary>
-    public static double ResidentMb()
+    public static double ResidentMb() => StatusMb("VmRSS:");
+
+    public static double StatusMb(string field)
     {
         foreach (var line in File.ReadLines("/proc/self/status"))
-            if (line.StartsWith("VmRSS:", StringComparison.Ordinal))
+            if (line.StartsWith(field, StringComparison.Ordinal))
                 return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024.0;
         return double.NaN;
     }
+
+    public static void Trim() => malloc_trim(0);
+
+    [System.Runtime.InteropServices.LibraryImport("libc")]
+    private static partial int malloc_trim(nuint pad);
 }

@@ -62,7 +62,8 @@ static int Windowed(string what, string content)
         result["fps"] = WindowBench.BareFps(host, 3);
     else
     {
-        var mixer = new Mixer(AudioOutput.Rate, new SampleCache(content).Load);
+        var sounds = new SampleCache(content);
+        var mixer = new Mixer(AudioOutput.Rate, sounds.Load);
         var heard = host.StartAudio(mixer);
         using var painter = new SkiaPainter(ContentIndex.Load(content));
         var bench = new WindowBench(host, painter, heard ? mixer : null, ContentIndex.Load(content));
@@ -71,9 +72,15 @@ static int Windowed(string what, string content)
         result["rows"] = JsonSerializer.SerializeToNode(bench.Rows);
         result["touches"] = JsonSerializer.SerializeToNode(bench.Touches);
         result["image_mb"] = painter.Images.Bytes / 1048576.0;
+        result["sounds_mb"] = sounds.Bytes / 1048576.0;
     }
     GC.Collect();
+    result["managed_mb"] = GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0;
+    result["rss_anon_mb"] = Memory.StatusMb("RssAnon:");
+    result["rss_file_mb"] = Memory.StatusMb("RssFile:");
     result["rss_mb"] = Memory.ResidentMb();
+    Memory.Trim();
+    result["rss_trimmed_mb"] = Memory.ResidentMb();
     Console.WriteLine(result.ToJsonString());
     return 0;
 }

@@ -37,8 +37,9 @@ public static class PongTemplates
             b.GravityScale = 0;
             b.Bounciness = 1;
             b.Friction = 0;
+            // At most 8 units a second it moves 0.16 a step, under half its radius: the walls and the
+            // paddle stop it without the continuous pass, which would allocate on every step.
             b.FixedRotation = true;
-            b.Fast = true;
         });
         ball.Add<bolapong>();
     }
