@@ -26,6 +26,25 @@ public class CarTests
     }
 
     [Fact]
+    public void Nearer_layers_of_the_city_stream_past_faster()
+    {
+        var run = GameRun.Open("carrojogo");
+        run.Hold("bt6", 2);
+        string[] nearToFar = ["cidade0-01", "cidade1-01", "cidade2-01", "cidade3-01", "cidade4-01"];
+        var before = nearToFar.Select(n => run.Behaviour<Picture>(n).TextureOffset.X).ToArray();
+        run.Wait(0.2f);
+        var shown = nearToFar.Select((n, i) =>
+        {
+            var picture = run.Behaviour<Picture>(n);
+            var widths = picture.TextureOffset.X - before[i];
+            return (widths - MathF.Floor(widths)) * picture.Sprite!.Size.X;
+        }).ToArray();
+        Assert.Equal(shown[0], shown[1], 0.001f);
+        for (var i = 1; i < shown.Length - 1; i++)
+            Assert.True(shown[i] > shown[i + 1], $"{nearToFar[i]} {shown[i]} is not faster than {nearToFar[i + 1]} {shown[i + 1]}");
+    }
+
+    [Fact]
     public void Holding_faster_behind_the_settings_panel_still_speeds_the_car_without_a_dip()
     {
         var run = GameRun.Open("carrojogo");
