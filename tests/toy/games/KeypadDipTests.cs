@@ -1,4 +1,3 @@
-
 namespace ToyPhone.Toy.Tests.Games;
 
 public class KeypadDipTests
