@@ -117,22 +117,13 @@ public abstract class PanelKey : Behaviour
     {
         if (Dip != Dip.Held)
             return;
-        foreach (var key in PanelKeys())
-            key.voltaranim = true;
+        // Only the released key: another key's first press still stays down until its own release.
+        voltaranim = true;
         OnKeyReleased();
     }
 
     protected virtual void OnKeyReleased()
     {
-    }
-
-    /// <summary>Every key of this panel class that is alive.</summary>
-    protected IEnumerable<PanelKey> PanelKeys()
-    {
-        foreach (var o in World.AllObjects())
-            foreach (var c in o.Components)
-                if (c is PanelKey k && k.GetType() == GetType())
-                    yield return k;
     }
 
     /// <summary>The call key's return to the home menu: destroys the display's content, then the panel.</summary>

@@ -6,6 +6,9 @@ namespace ToyPhone.Toy.Tests.Games;
 /// <summary>Plays the games through real touches: opening them, holding keys, stepping at any frame rate.</summary>
 static class GameRun
 {
+    /// <summary>How far a key that is held down sits below its rest height.</summary>
+    public const float DeepestDip = 9.375f;
+
     /// <summary>A run at the home menu with the games menu open.</summary>
     public static ToyRun GamesMenu(int seed = 1)
     {
@@ -58,6 +61,9 @@ static class GameRun
 
     public static T Behaviour<T>(this ToyRun run, string name) where T : class =>
         run.Object(name).Get<T>() ?? throw new Xunit.Sdk.XunitException($"{name} has no {typeof(T).Name}");
+
+    /// <summary>How far a key sits below its rest height.</summary>
+    public static float Depth(this ToyRun run, string key, float rest) => rest - run.Object(key).LocalPosition.Y;
 
     public static void NothingThrown(this ToyRun run) => Assert.Empty(run.World.Thrown);
 }

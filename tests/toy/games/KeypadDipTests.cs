@@ -1,13 +1,7 @@
-using System.Numerics;
-
 namespace ToyPhone.Toy.Tests.Games;
 
 public class KeypadDipTests
 {
-    const float DeepestDip = 9.375f;
-
-    static float Depth(ToyRun run, string key, float rest) => rest - run.Object(key).LocalPosition.Y;
-
     [Fact]
     public void A_held_direction_key_stays_down_for_the_whole_hold_and_springs_back_after_release()
     {
@@ -18,11 +12,11 @@ public class KeypadDipTests
         {
             run.World.Frame(ToyRun.Frame);
             if (i > 10)
-                Assert.Equal(DeepestDip, Depth(run, "bt6", rest), 0.001f);
+                Assert.Equal(GameRun.DeepestDip, run.Depth("bt6", rest), 0.001f);
         }
         run.Release();
         run.Wait(0.05f);
-        Assert.Equal(0, Depth(run, "bt6", rest), 0.001f);
+        Assert.Equal(0, run.Depth("bt6", rest), 0.001f);
     }
 
     [Fact]
@@ -32,13 +26,13 @@ public class KeypadDipTests
         var rest = run.Object("bt5").LocalPosition.Y;
         run.Press("bt5");
         run.Wait(1);
-        Assert.Equal(DeepestDip, Depth(run, "bt5", rest), 0.001f);
+        Assert.Equal(GameRun.DeepestDip, run.Depth("bt5", rest), 0.001f);
         run.Release();
         run.Wait(0.1f);
 
         run.Press("bt5");
         run.Wait(1);
-        Assert.Equal(0, Depth(run, "bt5", rest), 0.001f);
+        Assert.Equal(0, run.Depth("bt5", rest), 0.001f);
         run.Release();
     }
 
@@ -49,7 +43,7 @@ public class KeypadDipTests
         var rest = run.Object("bt2").LocalPosition.Y;
         run.Press("bt2");
         run.Wait(1);
-        Assert.Equal(0, Depth(run, "bt2", rest), 0.001f);
+        Assert.Equal(0, run.Depth("bt2", rest), 0.001f);
         run.Release();
     }
 
@@ -62,6 +56,6 @@ public class KeypadDipTests
         var start = run.Object("barra_player").LocalPosition.X;
         run.Hold("bt6", 0.25f);
         Assert.True(run.Object("barra_player").LocalPosition.X > start + 1);
-        Assert.Equal(0, Depth(run, "bt6", rest), 0.001f);
+        Assert.Equal(0, run.Depth("bt6", rest), 0.001f);
     }
 }

@@ -49,6 +49,8 @@ public static class HelicopterAssets
             {
                 p.Show("heli_helicoptero");
                 p.Size = HelicopterSize;
+                // The picture faces left; forward flight ("bt6") carries the helicopter to the right.
+                p.FlipX = true;
             }));
             o.Add<Animator>(a => a.Controller = root.World.Resources.Controller(Controller));
         });

@@ -26,6 +26,9 @@ public static class PlatformerAssets
     /// <summary>The character's parent sits just above standing height, so on the ground its local y is below 0.</summary>
     const float PlayerBase = GroundY + 0.6f;
     static readonly Vector2 PlayerSize = new(1.1f, 1.1f);
+    /// <summary>The character's height from its feet to its middle, times two.</summary>
+    const float StandingHeight = 1.05f;
+    const float FeetHeight = 0.15f;
 
     static readonly string[] Scenery = ["mario_arvore", "mario_casa", "mario_cogumelo", "mario_flores", "mario_arvore2"];
 
@@ -80,11 +83,17 @@ public static class PlatformerAssets
                     p.Show("mario_heroi");
                     p.Size = PlayerSize;
                 }));
-                o.Add<BoxCollider>(c => c.Size = new Vector2(0.65f, 1.05f));
+                // Only the feet stand, and the fall is quick enough, that a drop clears a platform before
+                // the collider turns solid again 0.2 seconds later; the jump still rises about 1.9.
+                o.Add<BoxCollider>(c =>
+                {
+                    c.Size = new Vector2(0.65f, FeetHeight);
+                    c.Offset = new Vector2(0, (FeetHeight - StandingHeight) / 2);
+                });
                 o.Add<Body>(b =>
                 {
-                    b.Mass = 0.8f;
-                    b.GravityScale = 0.51f;
+                    b.Mass = 0.36f;
+                    b.GravityScale = 2.5f;
                     b.FixedRotation = true;
                     b.Friction = 0;
                 });

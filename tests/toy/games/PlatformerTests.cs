@@ -1,0 +1,103 @@
+using ToyPhone.Platform;
+using ToyPhone.Toy.Games.Platformer;
+
+namespace ToyPhone.Toy.Tests.Games;
+
+public class PlatformerTests
+{
+    static SceneObject Player(ToyRun run) => run.Object(PlatformerAssets.Player);
+
+    static float Height(ToyRun run) => Player(run).LocalPosition.Y;
+
+    static bool Passing(ToyRun run) => Player(run).Get<BoxCollider>()!.IsTrigger;
+
+    /// <summary>A run whose character has jumped from the ground onto the long platform above it.</summary>
+    static ToyRun OnThePlatform()
+    {
+        var run = GameRun.Open("mario");
+        var middle = run.World.FindAllWithTag(PlatformerAssets.SegmentTag)
+            .MinBy(s => MathF.Abs(s.WorldPosition.X - run.Object("telasprite2").WorldPosition.X))!;
+        Assert.True(middle.Child(0).ActiveSelf, "seed 1 lays a platform above the character");
+        run.Wait(1);
+        run.Tap("bt2");
+        run.Wait(2);
+        Assert.True(Height(run) > 0);
+        return run;
+    }
+
+    [Fact]
+    public void Dropping_from_the_platform_falls_through_it_to_the_ground()
+    {
+        var run = OnThePlatform();
+        run.Tap("bt8");
+        run.Wait(2);
+        Assert.True(Height(run) < 0);
+        Assert.False(Passing(run));
+    }
+
+    [Fact]
+    public void A_second_drop_a_tenth_of_a_second_later_keeps_the_character_passing_until_a_fifth_after_it()
+    {
+        var run = OnThePlatform();
+        run.Press("bt8");
+        run.Release();
+        run.Wait(0.1f - 2 * ToyRun.Frame);
+        Assert.True(Height(run) > 0);
+        run.Press("bt8");
+        run.Release();
+        run.Wait(0.15f);
+        Assert.True(Passing(run));
+        run.Wait(0.1f);
+        Assert.False(Passing(run));
+    }
+
+    [Fact]
+    public void On_the_ground_the_drop_does_nothing_and_in_the_air_the_jump_does_nothing()
+    {
+        var run = GameRun.Open("mario");
+        run.Wait(1);
+        Assert.True(Height(run) <= 0);
+        run.Tap("bt8");
+        Assert.False(Passing(run));
+
+        run.Tap("bt2");
+        Assert.Contains("Sons/mario_jump", run.Sounds());
+        run.Wait(0.2f);
+        run.Tap("bt2");
+        Assert.DoesNotContain("Sons/mario_jump", run.Sounds());
+    }
+
+    [Fact]
+    public void Behind_the_settings_panel_walking_still_slides_the_world_and_jumping_does_nothing()
+    {
+        var run = GameRun.Open("mario");
+        run.Wait(1);
+        run.World.CreateObject("configuracoes");
+        var segment = run.World.FindAllWithTag(PlatformerAssets.SegmentTag)[0];
+        run.Press("bt4");
+        run.Wait(0.5f);
+        Assert.Equal(-2, segment.Get<mario_cenario>()!.velocidade);
+        Assert.Equal("andando", Player(run).Get<Animator>()!.State);
+        run.Release();
+        Assert.Equal(0, segment.Get<mario_cenario>()!.velocidade);
+        Assert.Equal("idle", Player(run).Get<Animator>()!.State);
+        run.Tap("bt2");
+        Assert.DoesNotContain("Sons/mario_jump", run.Sounds());
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Each_segment_shows_the_platforms_and_coins_of_its_layout(int seed)
+    {
+        var run = GameRun.Open("mario", seed);
+        foreach (var segment in run.World.FindAllWithTag(PlatformerAssets.SegmentTag))
+        {
+            var layout = segment.Get<mario_cenario>()!.plataforma;
+            var (platforms, coins) = layout switch { <= 4 => (1, 6), <= 8 => (2, 7), _ => (0, 4) };
+            Assert.Equal(platforms, (segment.Child(0).ActiveSelf ? 1 : 0) + (segment.Child(1).ActiveSelf ? 1 : 0));
+            Assert.Equal(coins, segment.Children.Count(c => c.Name == PlatformerAssets.CoinInstance));
+        }
+    }
+}
