@@ -11,6 +11,6 @@ public sealed class mario_trigger : Behaviour
         if (contact.Other.Name != PlatformerAssets.CoinPart)
             return;
         OneShot.Play(World, "Sons/mario_coin");
-        Destroy(contact.Other.Parent ?? contact.Other);
+        Destroy(contact.Other);
     }
 }
