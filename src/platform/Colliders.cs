@@ -22,6 +22,11 @@ public abstract class Collider : Component
 
     public Vector2 Offset { get; set; }
 
+    /// <summary>This collider as the other side of a contact, made once: contacts are told often.</summary>
+    internal Contact AsContact => contact ??= new Contact(Owner, this);
+
+    Contact? contact;
+
     /// <summary>The outline in the object's local units.</summary>
     public abstract Vector2[] LocalOutline();
 

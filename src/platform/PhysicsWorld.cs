@@ -195,24 +195,52 @@ readonly record struct PhysicsEvent(bool Overlap, bool Begin, Collider A, Collid
         Tell(world, B, A);
     }
 
+    // By index and without a delegate a behaviour: in a game, contacts come and go all the time.
     void Tell(World world, Collider self, Collider other)
     {
         var o = self.Owner;
         if (o.IsDestroyed)
             return;
-        var contact = new Contact(other.Owner, other);
-        foreach (var c in o.Components.ToArray())
+        var contact = other.AsContact;
+        for (var i = 0; i < o.Components.Count; i++)
         {
-            if (c is not Behaviour b || !b.IsLive)
+            if (o.Components[i] is not Behaviour b || !b.IsLive)
                 continue;
-            var (name, call) = (Overlap, Begin) switch
+            try
             {
-                (true, true) => (nameof(Behaviour.OnOverlapEnter), (Action)(() => b.OnOverlapEnter(contact))),
-                (true, false) => (nameof(Behaviour.OnOverlapExit), () => b.OnOverlapExit(contact)),
-                (false, true) => (nameof(Behaviour.OnContactEnter), () => b.OnContactEnter(contact)),
-                _ => (nameof(Behaviour.OnContactExit), () => b.OnContactExit(contact)),
-            };
-            world.Guard(b, name, call);
+                Call(b, contact);
+            }
+            catch (Exception e)
+            {
+                world.Report(b, Handler, e);
+            }
         }
     }
+
+    void Call(Behaviour b, Contact contact)
+    {
+        switch (Overlap, Begin)
+        {
+            case (true, true):
+                b.OnOverlapEnter(contact);
+                break;
+            case (true, false):
+                b.OnOverlapExit(contact);
+                break;
+            case (false, true):
+                b.OnContactEnter(contact);
+                break;
+            default:
+                b.OnContactExit(contact);
+                break;
+        }
+    }
+
+    string Handler => (Overlap, Begin) switch
+    {
+        (true, true) => nameof(Behaviour.OnOverlapEnter),
+        (true, false) => nameof(Behaviour.OnOverlapExit),
+        (false, true) => nameof(Behaviour.OnContactEnter),
+        _ => nameof(Behaviour.OnContactExit),
+    };
 }

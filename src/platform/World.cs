@@ -193,14 +193,15 @@ public sealed partial class World
             animators.Add(a);
     }
 
+    // By index: an object shown again (one a game reuses) would otherwise make two enumerators.
     internal void QueueStarts(SceneObject o)
     {
-        foreach (var c in o.Components)
-            if (c is Behaviour b)
+        for (var i = 0; i < o.Components.Count; i++)
+            if (o.Components[i] is Behaviour b)
                 QueueStart(b);
-        foreach (var child in o.Children)
-            if (child.ActiveSelf)
-                QueueStarts(child);
+        for (var i = 0; i < o.Children.Count; i++)
+            if (o.Children[i].ActiveSelf)
+                QueueStarts(o.Children[i]);
     }
 
     void QueueStart(Behaviour b)
@@ -246,7 +247,7 @@ public sealed partial class World
         }
     }
 
-    void Report(Behaviour? b, string what, Exception e)
+    internal void Report(Behaviour? b, string what, Exception e)
     {
         var inner = e is System.Reflection.TargetInvocationException { InnerException: { } ie } ? ie : e;
         var line = $"{b?.GetType().Name ?? "template"}.{what}: {inner.GetType().Name}: {inner.Message}";
