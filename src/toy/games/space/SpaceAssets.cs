@@ -64,8 +64,7 @@ public static class SpaceAssets
                 p.Size = new Vector2(ExplosionSize, ExplosionSize);
             }));
             root.Add<Animator>(a => a.Controller = root.World.Resources.Controller(Burst));
-            // Explosions take themselves away once their burst has played.
-            root.Add<desruirtempo>(d => d.tempo = ExplosionLife);
+            root.Add<BurstLife>(d => d.Seconds = ExplosionLife);
         });
     }
 
