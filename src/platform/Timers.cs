@@ -94,8 +94,17 @@ public sealed class Timers(World world)
     void Resume(Entry e)
     {
         var routine = e.Routine!;
-        var moved = false;
-        world.Guard(e.Owner, "routine", () => moved = routine.Steps.MoveNext());
+        // Without a delegate: a game's routines resume all the time.
+        bool moved;
+        try
+        {
+            moved = routine.Steps.MoveNext();
+        }
+        catch (Exception ex)
+        {
+            world.Report(e.Owner, "routine", ex);
+            moved = false;
+        }
         if (!moved)
         {
             routine.Finished = true;
