@@ -23,8 +23,6 @@ public static class TankAssets
     public const string EnemyBarrel = "cano_tanque_ai";
     public const string EnemyMuzzle = "tiroposicao_ai";
 
-    /// <summary>The shared explosion is drawn for the space shooter's small scale; here it is shrunk to a tank's size.</summary>
-    public static readonly Vector3 ExplosionScale = new(0.42f, 0.42f, 1);
 
     const float GroundTop = -2.6f;
     static readonly Vector2 TankSize = new(1.7f, 1.1f);
@@ -74,6 +72,7 @@ public static class TankAssets
             s.Loop = true;
             s.Volume = 0;
         });
+        player.Add<motor_tanque>();
         Tank(root, "tanque_inimigo", 3, "tanque_laranja", EnemyBarrel, EnemyMuzzle).Add<tanque_ai>();
     }
 

@@ -43,7 +43,7 @@ public sealed class tiro_tanque : Behaviour
         if (Reserve.Take(World, Find(TankAssets.PlayfieldInstance), TankAssets.ExplosionTemplate) is { } explosion)
         {
             explosion.WorldPosition = Owner.WorldPosition;
-            explosion.LocalScale = TankAssets.ExplosionScale;
+            explosion.LocalScale = Vector3.One;
         }
         // The shell stays in the physics while it waits: one taken out and put back rebuilds the space.
         SetFlying(false);
