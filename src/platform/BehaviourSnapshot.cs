@@ -1,21 +1,22 @@
-using System.Buffers;
-
 namespace ToyPhone.Platform;
 
 /// <summary>
-/// The behaviours on an object as they were when the walk began, in a pooled copy: a call that adds
-/// or removes components doesn't upset the walk, and nothing is allocated once the pool is warm.
+/// The behaviours on an object as they were when the walk began, in a copy lent by the world: a call
+/// that adds or removes components doesn't upset the walk, and nothing is allocated once the world's
+/// few copies exist (walks nest only as deep as calls do).
 /// </summary>
 public struct BehaviourSnapshot : IDisposable
 {
+    readonly SnapshotPool pool;
     Component[]? copy;
     readonly int count;
     int index;
 
-    internal BehaviourSnapshot(List<Component> components)
+    internal BehaviourSnapshot(SnapshotPool pool, List<Component> components)
     {
+        this.pool = pool;
         count = components.Count;
-        copy = ArrayPool<Component>.Shared.Rent(count);
+        copy = pool.Rent(count);
         components.CopyTo(copy);
         index = -1;
     }
@@ -37,8 +38,25 @@ public struct BehaviourSnapshot : IDisposable
         if (copy == null)
             return;
         Array.Clear(copy, 0, count);
-        if (copy.Length > 0)
-            ArrayPool<Component>.Shared.Return(copy);
+        pool.Return(copy);
         copy = null;
     }
+}
+
+/// <summary>
+/// The world's own spare arrays for snapshots. The shared array pool would do, but it lets arrays go
+/// after a full collection, so a run would allocate again at moments set by other runs.
+/// </summary>
+sealed class SnapshotPool
+{
+    readonly Stack<Component[]> spare = [];
+
+    public Component[] Rent(int count)
+    {
+        if (spare.TryPop(out var array) && array.Length >= count)
+            return array;
+        return new Component[Math.Max(8, (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)count))];
+    }
+
+    public void Return(Component[] array) => spare.Push(array);
 }

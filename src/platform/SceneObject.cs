@@ -49,7 +49,7 @@ public sealed class SceneObject
     public ListView<Component> Components => new(components);
 
     /// <summary>The behaviours as they are now, for a walk whose calls may add or remove components.</summary>
-    public BehaviourSnapshot BehavioursNow() => new(components);
+    public BehaviourSnapshot BehavioursNow() => new(World.Snapshots, components);
 
     /// <summary>Destroy was asked for; the object goes at the end of the frame.</summary>
     public bool IsDestroyPending { get; internal set; }

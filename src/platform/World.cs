@@ -53,6 +53,8 @@ public sealed partial class World
 
     public Invoker Invoker { get; }
 
+    internal SnapshotPool Snapshots { get; } = new();
+
     public AudioClock Audio { get; }
 
     public PointerInput Input { get; }

@@ -20,10 +20,13 @@ public static class EmojiAssets
     static readonly string[] FaceKeys = ["bt1", "bt2", "bt3", "bt4", "bt5", "bt6", "bt7", "bt8", "bt9", "bt11"];
     static readonly Vector2 FaceOnKey = new(128, 128);
 
-    /// <summary>The face sits low in its message so a risen message stays inside the display.</summary>
-    static readonly Vector3 FaceInMessage = new(0, -0.55f, 0);
-    static readonly Vector2 FaceSize = new(1.12f, 1.12f);
-    static readonly Vector2 BubbleSize = new(1.42f, 1.34f);
+    /// <summary>
+    /// The face sits low in its message, so that a message risen to its rest (and a frame's step past
+    /// it) stays whole inside the display, as does a new one at the bottom.
+    /// </summary>
+    static readonly Vector3 FaceInMessage = new(0, -1.1f, 0);
+    static readonly Vector2 FaceSize = new(1.1f, 1.1f);
+    static readonly Vector2 BubbleSize = new(1.34f, 1.26f);
 
     public static void Register(Catalog catalog)
     {

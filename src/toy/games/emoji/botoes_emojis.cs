@@ -50,7 +50,10 @@ public sealed class botoes_emojis : PanelKey
 
     protected override string? SnapLogLine => "voltar";
 
-    public static string FaceSprite(int number) => $"em ({number})";
+    /// <summary>The faces' sprite names, made once: the face keys show theirs in every physics step.</summary>
+    static readonly string[] FaceNames = [.. Enumerable.Range(1, FaceCount).Select(n => $"em ({n})")];
+
+    public static string FaceSprite(int number) => FaceNames[number - 1];
 
     public static string? FaceOf(string key, int page) =>
         FaceKeys.TryGetValue(key, out var n) ? FaceSprite(n + PageOffsets[page - 1]) : null;

@@ -30,7 +30,8 @@ public static class SpaceAssets
         [("bt2", GameKeypad.Up), ("bt4", GameKeypad.Left), ("bt6", GameKeypad.Right), ("bt8", GameKeypad.Down)];
 
     static readonly Vector2 EnemySize = new(1.15f, 1.15f);
-    const float ExplosionSize = 4.5f;
+    const float ExplosionSize = 2.4f;
+    const float RowScale = 2;
     const float ExplosionLife = 0.6f;
 
     public static void Register(Catalog catalog)
@@ -64,8 +65,7 @@ public static class SpaceAssets
                 p.Size = new Vector2(ExplosionSize, ExplosionSize);
             }));
             root.Add<Animator>(a => a.Controller = root.World.Resources.Controller(Burst));
-            // Explosions take themselves away once their burst has played.
-            root.Add<desruirtempo>(d => d.tempo = ExplosionLife);
+            root.Add<BurstLife>(d => d.Seconds = ExplosionLife);
         });
     }
 
@@ -83,18 +83,21 @@ public static class SpaceAssets
         root.AddChild(Enemies, o =>
         {
             o.Add<Animator>(a => a.Controller = root.World.Resources.Controller(Sway));
+            // The row is drawn at twice its units, so that the explosion, shared with the tank duel at
+            // its full size, comes out enemy-sized at the fifth this game gives it.
+            o.LocalScale = new Vector3(RowScale, RowScale, 1);
             for (var i = 0; i < Row.Length; i++)
             {
                 var (sprite, x, y) = Row[i];
                 o.AddChild($"inimigo{i + 1}", e =>
                 {
-                    e.LocalPosition = new Vector3(x, y, 0);
+                    e.LocalPosition = new Vector3(x, y, 0) / RowScale;
                     e.Add<Picture>(p =>
                     {
                         p.Show(sprite);
-                        p.Size = EnemySize;
+                        p.Size = EnemySize / RowScale;
                     });
-                    e.Add<BoxCollider>(c => c.Size = EnemySize * 0.9f);
+                    e.Add<BoxCollider>(c => c.Size = EnemySize * 0.9f / RowScale);
                     e.Add<inimigo_space>();
                 });
             }

@@ -20,15 +20,14 @@ public sealed class inimigo_space : Behaviour
             picture.Enabled = false;
         if (Get<BoxCollider>() is { } box)
             box.Enabled = false;
-        if (Create(SpaceAssets.ExplosionTemplate) is { } burst)
+        if (Reserve.Take(World, Find(SpaceAssets.Enemies), SpaceAssets.ExplosionTemplate) is { } burst)
         {
-            burst.SetParent(Find(SpaceAssets.Enemies));
             burst.LocalPosition = Owner.LocalPosition;
             burst.LocalScale = ExplosionScale;
         }
-        OneShot.Play(World, "Sons/space_destroi");
+        OneShot.Replay(World, "Sons/space_destroi");
         StartRoutine(voltar());
-        Destroy(other);
+        Reserve.PutAway(World, other);
     }
 
     IEnumerator<float> voltar()

@@ -18,10 +18,9 @@ public sealed class player_space : Behaviour
         tempotiro += DeltaTime;
         if (tempotiro < Period)
             return;
-        OneShot.Play(World, "Sons/space_tiro_laser");
-        if (Create(SpaceAssets.ShotTemplate) is { } shot)
+        OneShot.Replay(World, "Sons/space_tiro_laser");
+        if (Reserve.Take(World, Find(SpaceAssets.PlayfieldInstance), SpaceAssets.ShotTemplate) is { } shot)
         {
-            shot.SetParent(Find(SpaceAssets.PlayfieldInstance));
             var p = Owner.LocalPosition;
             shot.LocalPosition = new Vector3(p.X, p.Y + 0.3f, 0);
             shot.LocalScale = ShotScale;

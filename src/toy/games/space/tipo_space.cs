@@ -21,7 +21,7 @@ public sealed class tipo_space : Behaviour
             return;
         }
         if (Owner.LocalPosition.Y > Top)
-            Destroy(Owner);
+            Reserve.PutAway(World, Owner);
     }
 
     inimigo_space? HitAlong(Vector2 from, Vector2 to)
@@ -30,8 +30,10 @@ public sealed class tipo_space : Behaviour
             return null;
         var own = Get<BoxCollider>();
         var halfWidth = own == null ? 0 : own.Size.X * MathF.Abs(Owner.WorldMatrix.M11) / 2;
-        foreach (var o in enemies.Children)
+        // By index: walking the list as an interface would make an enumerator every frame.
+        for (var i = 0; i < enemies.Children.Count; i++)
         {
+            var o = enemies.Children[i];
             if (o.Get<inimigo_space>() is not { } enemy || o.Get<BoxCollider>() is not { IsLive: true } box)
                 continue;
             var centre = o.WorldPosition;

@@ -16,11 +16,11 @@ public static class Cannon
 
     public static void Fire(World world, string barrelName, string muzzleName)
     {
-        OneShot.Play(world, "Sons/tanque_atira");
+        OneShot.Replay(world, "Sons/tanque_atira");
         if (world.Find(barrelName) is not { } barrel || world.Find(muzzleName) is not { } muzzle
-            || world.Create(TankAssets.ShellTemplate) is not { } shell)
+            || Reserve.Take(world, world.Find(TankAssets.PlayfieldInstance), TankAssets.ShellTemplate) is not { } shell)
             return;
-        shell.SetParent(world.Find(TankAssets.PlayfieldInstance));
+        shell.Get<tiro_tanque>()?.Ready();
         shell.WorldPosition = muzzle.WorldPosition;
         shell.LocalScale = new Vector3(ShellScale, ShellScale, ShellScale);
         // The shell leaves along the barrel, so turning it changes the arc the child sees.

@@ -13,14 +13,16 @@ public static class TankAssets
     public const string ExplosionTemplate = SpaceAssets.ExplosionTemplate;
     public const string KeypadInstance = "botoestanque(Clone)";
     public const string PlayfieldInstance = "tanque(Clone)";
+    public const string ShellInstance = "tirotanque(Clone)";
+
+    /// <summary>A burst shell's name while it waits for its next shot, so only shells in play bear the instance name.</summary>
+    public const string WaitingShell = "tirotanque(esperando)";
     public const string PlayerTank = "tanque_personagem";
     public const string Barrel = "cano_tanque";
     public const string Muzzle = "tiroposicao";
     public const string EnemyBarrel = "cano_tanque_ai";
     public const string EnemyMuzzle = "tiroposicao_ai";
 
-    /// <summary>The shared explosion is drawn for the space shooter's small scale; here it is shrunk to a tank's size.</summary>
-    public static readonly Vector3 ExplosionScale = new(0.42f, 0.42f, 1);
 
     const float GroundTop = -2.6f;
     static readonly Vector2 TankSize = new(1.7f, 1.1f);
@@ -39,11 +41,8 @@ public static class TankAssets
                 p.Size = new Vector2(18, 18);
             });
             root.Add<CircleCollider>(c => c.Radius = 9);
-            root.Add<Body>(b =>
-            {
-                b.Fast = true;
-                b.FixedRotation = true;
-            });
+            // Not a fast body: a step carries a shell less than its own width, and the continuous pass makes garbage.
+            root.Add<Body>(b => b.FixedRotation = true);
             root.Add<tiro_tanque>();
         });
     }
@@ -60,7 +59,7 @@ public static class TankAssets
             });
         });
         // Ground and walls reach well past the display, so every shell meets something.
-        Wall(root, "chao", new Vector3(0, GroundTop - 2, 0), new Vector2(40, 4));
+        Wall(root, "chao", new Vector3(0, GroundTop - 2, 0), new Vector2(40, 4)).Add<Body>(b => b.Kind = BodyKind.Static);
         Wall(root, "parede_esquerda", new Vector3(-9, 5, 0), new Vector2(2, 20));
         Wall(root, "parede_direita", new Vector3(9, 5, 0), new Vector2(2, 20));
 
@@ -73,10 +72,11 @@ public static class TankAssets
             s.Loop = true;
             s.Volume = 0;
         });
+        player.Add<motor_tanque>();
         Tank(root, "tanque_inimigo", 3, "tanque_laranja", EnemyBarrel, EnemyMuzzle).Add<tanque_ai>();
     }
 
-    static void Wall(SceneObject root, string name, Vector3 position, Vector2 size) =>
+    static SceneObject Wall(SceneObject root, string name, Vector3 position, Vector2 size) =>
         root.AddChild(name, o =>
         {
             o.LocalPosition = position;

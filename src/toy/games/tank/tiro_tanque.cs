@@ -1,15 +1,20 @@
+using System.Numerics;
 using ToyPhone.Platform;
 using ToyPhone.Toy.Shell;
 
 namespace ToyPhone.Toy.Games.Tank;
 
-/// <summary>A shell: bursts on the first thing it touches.</summary>
+/// <summary>A shell: bursts on the first thing it touches, then waits out of play for its next shot.</summary>
 public sealed class tiro_tanque : Behaviour
 {
     /// <summary>A shell that somehow leaves the field still bursts, well below the ground.</summary>
     const float Floor = -6;
 
-    bool burst;
+    /// <summary>Where burst shells wait, high above the field and a step apart, so they touch nothing.</summary>
+    static readonly Vector3 Rack = new(-20, 40, 0);
+    const float RackStep = 1;
+
+    bool inPlay = true;
 
     public override void OnContactEnter(Contact contact) => Burst();
 
@@ -19,18 +24,42 @@ public sealed class tiro_tanque : Behaviour
             Burst();
     }
 
+    /// <summary>Brings a waiting shell back into play, still, before it is placed and fired.</summary>
+    public void Ready()
+    {
+        if (inPlay)
+            return;
+        inPlay = true;
+        Owner.Name = TankAssets.ShellInstance;
+        SetFlying(true);
+    }
+
     void Burst()
     {
-        if (burst)
+        if (!inPlay)
             return;
-        burst = true;
-        OneShot.Play(World, "Sons/tanque_acerta");
-        if (Create(TankAssets.ExplosionTemplate) is { } explosion)
+        inPlay = false;
+        OneShot.Replay(World, "Sons/tanque_acerta");
+        if (Reserve.Take(World, Find(TankAssets.PlayfieldInstance), TankAssets.ExplosionTemplate) is { } explosion)
         {
-            explosion.SetParent(Find(TankAssets.PlayfieldInstance));
             explosion.WorldPosition = Owner.WorldPosition;
-            explosion.LocalScale = TankAssets.ExplosionScale;
+            explosion.LocalScale = Vector3.One;
         }
-        Destroy(Owner);
+        // The shell stays in the physics while it waits: one taken out and put back rebuilds the space.
+        SetFlying(false);
+        Owner.LocalPosition = Rack + new Vector3(Reserve.SerialOf(Owner) * RackStep, 0, 0);
+        Owner.Name = TankAssets.WaitingShell;
+        Reserve.Park(World, Owner);
+    }
+
+    void SetFlying(bool flying)
+    {
+        if (Get<Picture>() is { } picture)
+            picture.Enabled = flying;
+        if (Get<Body>() is { } body)
+        {
+            body.Velocity = Vector2.Zero;
+            body.GravityScale = flying ? 1 : 0;
+        }
     }
 }

@@ -1,0 +1,101 @@
+using System.Numerics;
+using ToyPhone.Platform;
+using ToyPhone.Toy.Games.Emoji;
+using ToyPhone.Toy.Games.Space;
+using ToyPhone.Toy.Games.Tank;
+using ToyPhone.Toy.Shell;
+
+namespace ToyPhone.Toy.Tests.Games2;
+
+public class ShooterDuelChatTests
+{
+    static GameRun Tank() => new(TankAssets.KeypadTemplate, TankAssets.PlayfieldTemplate);
+
+    [Theory]
+    [InlineData("bt4", -4.5f, 150f, 1f)]
+    [InlineData("bt6", 0f, 150f, 1f)]
+    [InlineData("bt2", -3f, 100f, 0f)]
+    [InlineData("bt8", -3f, 184f, 0f)]
+    public void A_key_held_at_its_bound_moves_nothing_and_only_driving_sounds_the_engine(string key, float x, float angle, float volume)
+    {
+        var game = Tank();
+        var tank = game.Object(TankAssets.PlayerTank);
+        var engine = tank.Get<SoundSource>()!;
+        Assert.True(engine.IsPlaying);
+        Assert.Equal(0, engine.Volume);
+        tank.LocalPosition = new Vector3(x, tank.LocalPosition.Y, 0);
+        game.Object(TankAssets.Barrel).LocalAngle = angle;
+
+        var pixel = game.World.Input.ToPixel(game.Object(key).WorldPosition);
+        game.World.Input.Down(pixel);
+        game.Wait(0.3f);
+        Assert.Equal(volume, engine.Volume);
+        Assert.Equal(x, tank.LocalPosition.X);
+        Assert.Equal(angle, game.Object(TankAssets.Barrel).LocalAngle);
+        game.World.Input.Up(pixel);
+        game.Frames(1);
+        Assert.Equal(0, engine.Volume);
+        Assert.True(engine.IsPlaying);
+    }
+
+    [Fact]
+    public void A_shell_bursts_into_a_full_sized_explosion_on_the_playfield()
+    {
+        var game = Tank();
+        game.Object("tanque_inimigo").Get<tanque_ai>()!.Enabled = false;
+        game.Tap("bt5");
+        SceneObject? explosion = null;
+        for (var i = 0; i < 240 && explosion == null; i++)
+        {
+            game.Frames(1);
+            explosion = game.World.Find("explosao(Clone)");
+        }
+        Assert.NotNull(explosion);
+        Assert.Equal(TankAssets.PlayfieldInstance, explosion.Parent?.Name);
+        Assert.Equal(Vector3.One, explosion.LocalScale);
+    }
+
+    [Fact]
+    public void The_enemy_tank_stands_for_a_second_and_a_half_and_fires_every_two_seconds()
+    {
+        var game = Tank();
+        game.Run.Sounds();
+        var enemy = game.Object("tanque_inimigo");
+        var x = enemy.LocalPosition.X;
+        var angle = game.Object(TankAssets.EnemyBarrel).LocalAngle;
+        game.Wait(0.95f);
+        Assert.Equal(angle, game.Object(TankAssets.EnemyBarrel).LocalAngle);
+        game.Wait(0.5f);
+        Assert.Equal(x, enemy.LocalPosition.X);
+        Assert.DoesNotContain("Sons/tanque_atira", game.Run.Sounds());
+        game.Wait(9);
+        Assert.Equal(5, game.Run.Sounds().Count(s => s == "Sons/tanque_atira"));
+    }
+
+    [Fact]
+    public void The_ship_fires_every_half_second_and_its_shots_leave_above_the_display()
+    {
+        var game = new GameRun(SpaceAssets.KeypadTemplate, SpaceAssets.PlayfieldTemplate);
+        game.Run.Sounds();
+        game.Wait(10);
+        Assert.Equal(20, game.Run.Sounds().Count(s => s == "Sons/space_tiro_laser"));
+        // A shot is gone before the next leaves.
+        var flying = game.World.AllObjects().Where(o => o.Name == "tirospace(Clone)" && o.ActiveInHierarchy).ToList();
+        var shot = Assert.Single(flying);
+        Assert.InRange(shot.LocalPosition.Y, -2.2f, 2.5f);
+    }
+
+    [Fact]
+    public void A_risen_message_stays_whole_inside_the_display()
+    {
+        var game = new GameRun(EmojiAssets.KeypadTemplate, EmojiAssets.PlayfieldTemplate);
+        game.Tap("bt3");
+        game.Wait(1.5f);
+        var display = game.Object("telasprite2");
+        var top = display.WorldPosition.Y + ToyPhone.Toy.Games.Playfield.Top * display.WorldMatrix.M22;
+        var bubble = game.Object(EmojiAssets.Newest).Child(0);
+        var half = bubble.Get<Panel>()!.Size.Y / 2 * bubble.WorldMatrix.M22;
+        Assert.True(game.Object(EmojiAssets.Newest).LocalPosition.Y > 2.5f);
+        Assert.InRange(bubble.WorldPosition.Y + half, top - display.WorldMatrix.M22, top);
+    }
+}
