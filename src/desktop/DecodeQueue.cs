@@ -6,6 +6,7 @@ namespace ToyPhone.Desktop;
 public sealed class DecodeQueue : IDisposable
 {
     readonly BlockingCollection<Action> work = [];
+    int outstanding;
 
     public DecodeQueue(int threads)
     {
@@ -13,10 +14,13 @@ public sealed class DecodeQueue : IDisposable
             new Thread(Serve) { IsBackground = true, Name = "picture decoder" }.Start();
     }
 
+    /// <summary>Nothing given is waiting or running.</summary>
+    public bool Idle => Volatile.Read(ref outstanding) == 0;
+
     public Task<T> Run<T>(Func<T> job)
     {
         var done = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
-        work.Add(() =>
+        Post(() =>
         {
             try
             {
@@ -30,10 +34,20 @@ public sealed class DecodeQueue : IDisposable
         return done.Task;
     }
 
+    /// <summary>Runs an action on a worker, after the work given before it has started.</summary>
+    public void Post(Action action)
+    {
+        Interlocked.Increment(ref outstanding);
+        work.Add(action);
+    }
+
     void Serve()
     {
         foreach (var job in work.GetConsumingEnumerable())
+        {
             job();
+            Interlocked.Decrement(ref outstanding);
+        }
     }
 
     public void Dispose() => work.CompleteAdding();

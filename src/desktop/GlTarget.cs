@@ -7,8 +7,9 @@ namespace ToyPhone.Desktop;
 /// <summary>Skia drawing on the window's OpenGL context.</summary>
 sealed unsafe class GlTarget : IFrameTarget
 {
-    // Skia's own default keeps up to 256 MB of textures; the pictures drawn at once need far less.
-    const long TextureCacheBytes = 48L << 20;
+    // Skia's own default keeps up to 256 MB; the pictures are textures of their own (see ImageCache),
+    // so what is cached here is only scratch work: tiled fills, glyphs and clip masks.
+    const long TextureCacheBytes = 16L << 20;
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* gl;

@@ -35,14 +35,32 @@ public sealed class ImageCache(string folder, long budgetBytes = ImageCache.Defa
     readonly DecodeQueue queue = new(Decoders);
     long bytes;
     long clock;
+    bool trimDue;
 
     public long Bytes => bytes;
+
+    /// <summary>
+    /// The drawing context of the frame, when it draws on the graphics card: a decoded picture is moved
+    /// there as it comes in, so it is not held twice, in memory and as a texture.
+    /// </summary>
+    public GRContext? Gpu { get; set; }
 
     /// <summary>How long one frame may wait for decoding in all; null waits for every picture (pictures and tests).</summary>
     public TimeSpan? FrameWait { get; set; }
 
-    /// <summary>Starts a frame's waiting allowance.</summary>
-    public void BeginFrame() => frameClock.Restart();
+    /// <summary>
+    /// Starts a frame's waiting allowance. Once a run of decodes is over, the memory they freed (each
+    /// picture is read at full size, then scaled) goes back to the system, from a worker.
+    /// </summary>
+    public void BeginFrame()
+    {
+        frameClock.Restart();
+        if (trimDue && queue.Idle)
+        {
+            trimDue = false;
+            queue.Post(NativeHeap.Trim);
+        }
+    }
 
     /// <summary>Starts decoding the picture at the given size if it is not there yet; never waits.</summary>
     public void Request(string file, int wantWidth, int wantHeight)
@@ -90,6 +108,7 @@ public sealed class ImageCache(string folder, long budgetBytes = ImageCache.Defa
         {
             var path = Path.Combine(folder, file);
             e.Pending = queue.Run(() => Decode(path, wantWidth, wantHeight));
+            trimDue = true;
         }
         if (!wait)
             return;
@@ -111,14 +130,23 @@ public sealed class ImageCache(string folder, long budgetBytes = ImageCache.Defa
     {
         var done = e.Pending!.Result;
         e.Pending = null;
+        trimDue = true;
         if (done.Image == null)
         {
             e.Broken = true;
             return;
         }
         e.Full = done.Full;
-        Replace(e, done.Image);
+        Replace(e, Uploaded(done.Image));
         Trim(e);
+    }
+
+    SKImage Uploaded(SKImage image)
+    {
+        if (Gpu is not { } gpu || image.ToTextureImage(gpu) is not { } texture)
+            return image;
+        image.Dispose();
+        return texture;
     }
 
     static Decoded Decode(string path, int wantWidth, int wantHeight)

@@ -43,6 +43,7 @@ public sealed class SkiaPainter : IDisposable
         var view = camera?.WorldToWindow(width, height) ?? Matrix3x2.Identity;
         DrawOrder.Collect(world, items);
         images.BeginFrame();
+        images.Gpu = canvas.Context as GRContext;
         WarmUp(world, width, height);
         // Every picture of the frame starts decoding at once, on workers, before any is waited for.
         foreach (var item in items)

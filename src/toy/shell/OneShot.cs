@@ -80,7 +80,14 @@ public sealed class SilentSounds
 /// <summary>Animation events that play a one-shot sound: a twinkle on the phone, a pop elsewhere.</summary>
 public sealed class criarsom : Behaviour
 {
-    public void criarsomv() => OneShot.Play(World, Name == "trombilo" ? "Sons/piscar" : "Sons/aparecerbt");
+    public void criarsomv()
+    {
+        // The phone twinkles now and then while nobody touches it: that one reuses its sound object.
+        if (Name == "trombilo")
+            OneShot.Replay(World, "Sons/piscar");
+        else
+            OneShot.Play(World, "Sons/aparecerbt");
+    }
 
     public void finalanimacao()
     {
