@@ -35,6 +35,7 @@ public sealed unsafe class AudioOutput : IDisposable
             log.Info($"no sound: {SDL_GetError()}");
             return null;
         }
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, DeviceFrames);
         var wanted = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Channels, freq = Rate };
         var holder = new StrongBox<AudioOutput?>();
         var handle = GCHandle.Alloc(holder);
@@ -48,6 +49,7 @@ public sealed unsafe class AudioOutput : IDisposable
         var output = new AudioOutput(mixer, stream, handle);
         holder.Value = output;
         SDL_ResumeAudioStreamDevice(stream);
+        log.Info($"sound on {SDL_GetCurrentAudioDriver()}: {output.BufferMs:0.#} ms of buffering");
         return output;
     }
 
