@@ -59,7 +59,8 @@ public sealed class bolapong : Behaviour
         comecar();
     }
 
-    public override void OnContactEnter(Contact contact) => OneShot.Play(World, BounceClip);
+    // The ball bounces for as long as the game is left open: its sound object is reused.
+    public override void OnContactEnter(Contact contact) => OneShot.Replay(World, BounceClip);
 
     /// <summary>Keeps the ball inside the field and its speed lively.</summary>
     public override void OnPhysicsStep()
