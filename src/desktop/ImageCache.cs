@@ -62,6 +62,16 @@ public sealed class ImageCache(string folder, long budgetBytes = ImageCache.Defa
         }
     }
 
+    /// <summary>Pictures are being decoded or wait for it.</summary>
+    public bool Busy => !queue.Idle;
+
+    /// <summary>Hands the C library's free pages back once the finalizers that free native memory have run.</summary>
+    public void TrimWhenFinalized() => queue.Post(static () =>
+    {
+        GC.WaitForPendingFinalizers();
+        NativeHeap.Trim();
+    });
+
     /// <summary>Starts decoding the picture at the given size if it is not there yet; never waits.</summary>
     public void Request(string file, int wantWidth, int wantHeight)
     {

@@ -132,7 +132,11 @@ public sealed unsafe class SdlHost : IDisposable
         painter.Images.FrameWait = PictureWait;
         painter.Paint(world, target.Begin(pw, ph), pw, ph);
         Present();
+        Tidy.AfterFrame(world, painter.Images);
     }
+
+    /// <summary>What gives memory back while the toy rests.</summary>
+    public RestTidy Tidy { get; } = new();
 
     /// <summary>Paints one frame of the window's pixel size with any painter and shows it.</summary>
     public void Draw(Action<SKCanvas, int, int> paint)

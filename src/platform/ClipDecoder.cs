@@ -58,12 +58,17 @@ public static class ClipDecoder
     public static Samples Decode(string file) =>
         file.EndsWith(".ogg", StringComparison.OrdinalIgnoreCase) ? Ogg(file) : Wav(file);
 
+    // Decoding reads this many frames at a time, a buffer small enough to stay out of the large
+    // object heap; the only large array made is the clip's own.
+    const int ChunkFrames = 4096;
+
     static Samples Ogg(string file)
     {
         using var reader = new VorbisReader(file);
         var channels = reader.Channels;
-        var buffer = new float[reader.SampleRate * channels];
-        var mono = new List<short>((int)Math.Min(reader.TotalSamples, 10_000_000));
+        var buffer = new float[ChunkFrames * channels];
+        var mono = new short[Math.Clamp(reader.TotalSamples, 0, 10_000_000)];
+        var length = 0;
         int read;
         while ((read = reader.ReadSamples(buffer, 0, buffer.Length)) > 0)
             for (var i = 0; i + channels <= read; i += channels)
@@ -71,9 +76,13 @@ public static class ClipDecoder
                 var sum = 0f;
                 for (var c = 0; c < channels; c++)
                     sum += buffer[i + c];
-                mono.Add(Samples.ToPcm(sum / channels));
+                if (length == mono.Length)
+                    Array.Resize(ref mono, Math.Max(ChunkFrames, mono.Length * 2));
+                mono[length++] = Samples.ToPcm(sum / channels);
             }
-        return new Samples([.. mono], reader.SampleRate);
+        if (length != mono.Length)
+            Array.Resize(ref mono, length);
+        return new Samples(mono, reader.SampleRate);
     }
 
     static Samples Wav(string file)
@@ -99,30 +108,40 @@ public static class ClipDecoder
                 r.BaseStream.Seek(size - 16, SeekOrigin.Current);
             }
             else if (id == "data")
-            {
-                var bytes = r.ReadBytes(size);
-                return new Samples(ToMono(bytes, channels, bits), rate);
-            }
+                return new Samples(ToMono(r.BaseStream, size, channels, bits), rate);
             else
                 r.BaseStream.Seek(size + (size & 1), SeekOrigin.Current);
         }
         throw new InvalidDataException($"WAV without data: {file}");
     }
 
-    static short[] ToMono(byte[] bytes, int channels, int bits)
+    static short[] ToMono(Stream data, int size, int channels, int bits)
     {
         var width = bits / 8;
-        var frames = bytes.Length / (width * channels);
-        var mono = new short[frames];
-        for (var f = 0; f < frames; f++)
+        var frameBytes = width * channels;
+        var mono = new short[Math.Max(0, size) / frameBytes];
+        var chunk = new byte[ChunkFrames * frameBytes];
+        for (var done = 0; done < mono.Length;)
         {
-            var sum = 0;
-            for (var c = 0; c < channels; c++)
+            var want = Math.Min(ChunkFrames, mono.Length - done) * frameBytes;
+            var got = data.ReadAtLeast(chunk.AsSpan(0, want), want, throwOnEndOfStream: false) / frameBytes;
+            if (got == 0)
             {
-                var at = (f * channels + c) * width;
-                sum += width == 2 ? BitConverter.ToInt16(bytes, at) : (bytes[at] - 128) << 8;
+                // A file cut short keeps what it has.
+                Array.Resize(ref mono, done);
+                break;
             }
-            mono[f] = (short)(sum / channels);
+            for (var f = 0; f < got; f++)
+            {
+                var sum = 0;
+                for (var c = 0; c < channels; c++)
+                {
+                    var at = (f * channels + c) * width;
+                    sum += width == 2 ? BitConverter.ToInt16(chunk, at) : (chunk[at] - 128) << 8;
+                }
+                mono[done + f] = (short)(sum / channels);
+            }
+            done += got;
         }
         return mono;
     }

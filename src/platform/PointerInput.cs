@@ -26,12 +26,16 @@ public sealed class PointerInput(World world)
 
     public bool IsDown { get; private set; }
 
+    /// <summary>Presses given so far: a change says someone touched the window.</summary>
+    public int Presses { get; private set; }
+
     /// <summary>Where the pointer is, in world units.</summary>
     public Vector2 WorldPoint => ToWorld(Pixel);
 
     public void Down(Vector2 pixel)
     {
         Pixel = pixel;
+        Presses++;
         events.Enqueue((Kind.Down, pixel));
     }
 

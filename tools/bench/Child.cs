@@ -34,21 +34,14 @@ static class Quiet
     }
 }
 
-static partial class Memory
+static class Memory
 {
     /// <summary>Resident memory of this process in megabytes, from the kernel's status file.</summary>
-    public static double ResidentMb() => StatusMb("VmRSS:");
-
-    public static double StatusMb(string field)
+    public static double ResidentMb()
     {
         foreach (var line in File.ReadLines("/proc/self/status"))
-            if (line.StartsWith(field, StringComparison.Ordinal))
+            if (line.StartsWith("VmRSS:", StringComparison.Ordinal))
                 return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024.0;
         return double.NaN;
     }
-
-    public static void Trim() => malloc_trim(0);
-
-    [System.Runtime.InteropServices.LibraryImport("libc")]
-    private static partial int malloc_trim(nuint pad);
 }

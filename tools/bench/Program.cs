@@ -71,16 +71,15 @@ static int Windowed(string what, string content)
         result["audio_buffer_ms"] = heard ? host.AudioBufferMs : null;
         result["rows"] = JsonSerializer.SerializeToNode(bench.Rows);
         result["touches"] = JsonSerializer.SerializeToNode(bench.Touches);
+        result["busy_rss_mb"] = Memory.ResidentMb();
+        // Memory is read as a child would leave the toy after visiting everything: at rest.
+        bench.Rest(RestTidy.RestSeconds + 2);
+        result["tidies"] = host.Tidy.Tidies;
         result["image_mb"] = painter.Images.Bytes / 1048576.0;
         result["sounds_mb"] = sounds.Bytes / 1048576.0;
     }
-    GC.Collect();
     result["managed_mb"] = GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0;
-    result["rss_anon_mb"] = Memory.StatusMb("RssAnon:");
-    result["rss_file_mb"] = Memory.StatusMb("RssFile:");
     result["rss_mb"] = Memory.ResidentMb();
-    Memory.Trim();
-    result["rss_trimmed_mb"] = Memory.ResidentMb();
     Console.WriteLine(result.ToJsonString());
     return 0;
 }

@@ -56,7 +56,7 @@ static class Report
         else
             Line(o, "start to first frame, published", "not measured (no --app)", $"<= {StartTargetMs} ms", false);
         var rss = Num(toy, "rss_mb");
-        Line(o, "resident memory after every screen", $"{F(rss, 0)} MB vs bare {F(bareRss, 0)} MB (+{F(rss - bareRss, 0)}; pictures {F(Num(toy, "image_mb"), 0)} MB)",
+        Line(o, "resident memory after every screen", $"{F(rss, 0)} MB at rest vs bare {F(bareRss, 0)} MB (+{F(rss - bareRss, 0)}; pictures {F(Num(toy, "image_mb"), 0)} MB, sounds {F(Num(toy, "sounds_mb"), 0)} MB; {F(Num(toy, "busy_rss_mb"), 0)} MB before resting)",
             $"<= bare + {MemoryAboveBareMb} MB", rss - bareRss <= MemoryAboveBareMb);
     }
 

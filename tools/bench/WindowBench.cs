@@ -125,6 +125,9 @@ public sealed class WindowBench(SdlHost host, SkiaPainter painter, Mixer? mixer,
         Touches.Add(new Touch(screen, key, [.. times], soundFrame));
     }
 
+    /// <summary>Leaves the toy alone for a while, drawing as it would.</summary>
+    public void Rest(double seconds) => Run(seconds);
+
     void Run(double seconds)
     {
         var end = clock.Elapsed.TotalSeconds + seconds;
