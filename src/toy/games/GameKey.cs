@@ -37,6 +37,9 @@ public static class GameKeypad
     public static (string Key, string Icon)[] Cross(string actionIcon) =>
         [("bt2", Up), ("bt4", Left), ("bt5", actionIcon), ("bt6", Right), ("bt8", Down)];
 
+    /// <summary>The four arrows without an action key, for the games that need none.</summary>
+    public static readonly (string Key, string Icon)[] Arrows = [("bt2", Up), ("bt4", Left), ("bt6", Right), ("bt8", Down)];
+
     /// <summary>The keypad's screen keys with their pictures, then the bottom row with the game switcher.</summary>
     public static void Build<T>(SceneObject panel, (string Key, string Icon)[] keys) where T : Behaviour, new()
     {

@@ -42,7 +42,7 @@ public static class PlatformerAssets
             .Key("corpo", Property.Angle, (0, -7), (0.2f, 7), (0.4f, -7))
             .Key("corpo", Property.Y, (0, 0), (0.1f, 0.06f), (0.2f, 0), (0.3f, 0.06f), (0.4f, 0));
         catalog.Controller(moves);
-        catalog.Template(KeypadTemplate, panel => GameKeypad.Build<botoes_mario>(panel, Space.SpaceAssets.Arrows));
+        catalog.Template(KeypadTemplate, panel => GameKeypad.Build<botoes_mario>(panel, GameKeypad.Arrows));
         catalog.Template(PlayfieldTemplate, BuildPlayfield);
         catalog.Template(CoinTemplate, root => root.AddChild(CoinPart, o =>
         {

@@ -25,10 +25,6 @@ public static class SpaceAssets
         ("space_inimigo3", 1.15f, 1.35f), ("space_inimigo4", 3.4f, 1.0f),
     ];
 
-    /// <summary>The four arrows without an action key, for the games that need none.</summary>
-    public static readonly (string Key, string Icon)[] Arrows =
-        [("bt2", GameKeypad.Up), ("bt4", GameKeypad.Left), ("bt6", GameKeypad.Right), ("bt8", GameKeypad.Down)];
-
     static readonly Vector2 EnemySize = new(1.15f, 1.15f);
     const float ExplosionSize = 2.4f;
     const float RowScale = 2;
@@ -45,7 +41,7 @@ public static class SpaceAssets
             .Key("fogo", Property.Alpha, (0, 1), (0.35f, 1), (ExplosionLife, 0));
         catalog.Controller(burst);
 
-        catalog.Template(KeypadTemplate, panel => GameKeypad.Build<botoes_space>(panel, Arrows));
+        catalog.Template(KeypadTemplate, panel => GameKeypad.Build<botoes_space>(panel, GameKeypad.Arrows));
         catalog.Template(PlayfieldTemplate, BuildPlayfield);
         catalog.Template(ShotTemplate, root =>
         {
