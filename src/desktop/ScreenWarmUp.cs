@@ -29,6 +29,7 @@ public sealed class ScreenWarmUp
     readonly HashSet<(string, bool, float)> textsSeen = [];
     readonly ConcurrentQueue<string> sounds = new();
     readonly HashSet<string> soundsSeen = [];
+    readonly HashSet<string> longClips;
     readonly Mixer? liveMixer;
     readonly RunOptions options;
     readonly DebugLog log;
@@ -60,6 +61,8 @@ public sealed class ScreenWarmUp
             }),
         };
         liveMixer = live.Options.Mixer;
+        longClips = [.. live.Options.Content.Clips.Values
+            .Where(static c => c.Seconds > ClipDecoder.StreamedLongerThan).Select(static c => c.File)];
         StartScene = live.SceneName;
     }
 
@@ -158,8 +161,9 @@ public sealed class ScreenWarmUp
 
     void Harvest(World world)
     {
+        // Long clips start quickly without it, and would only crowd the short ones out of the cache.
         while (sounds.TryDequeue(out var file))
-            if (soundsSeen.Add(file))
+            if (soundsSeen.Add(file) && !longClips.Contains(file))
                 liveMixer?.Preload(file);
         var view = world.Camera is { IsLive: true } camera ? camera.WorldToWindow(width, height) : Matrix3x2.Identity;
         foreach (var item in DrawOrder.Collect(world))

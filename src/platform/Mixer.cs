@@ -54,7 +54,7 @@ public sealed class Mixer(int outputRate, Func<string, Samples?> load)
 
     public Voice? Start(Clip clip, float volume, bool loop)
     {
-        if (clip.File == null || load(clip.File) is not { } samples || samples.Length == 0)
+        if (clip.File == null || load(clip.File) is not { } samples || samples is { Complete: true, Filled: 0 })
             return null;
         var voice = new Voice(samples, volume, loop);
         lock (gate)
@@ -92,17 +92,24 @@ public sealed class Mixer(int outputRate, Func<string, Samples?> load)
 
     bool Mix(Voice voice, Span<float> output, int frames, int channels)
     {
-        var data = voice.Samples.Pcm;
-        var step = (double)voice.Samples.Rate / OutputRate;
+        var samples = voice.Samples;
+        var data = samples.Pcm;
+        // Complete is read first: once it is true, Filled is the clip's final length.
+        var complete = samples.Complete;
+        var end = samples.Filled;
+        var step = (double)samples.Rate / OutputRate;
         var volume = voice.Volume * MasterVolume * Samples.Scale;
         for (var f = 0; f < frames; f++)
         {
             var i = (int)voice.Position;
-            if (i >= data.Length - 1)
+            if (i >= end - 1)
             {
-                if (!voice.Loop)
+                // The decoder is behind (it is far quicker than playing): wait for it in silence.
+                if (!complete)
+                    return true;
+                if (!voice.Loop || end < 2)
                     return false;
-                voice.Position -= data.Length - 1;
+                voice.Position -= end - 1;
                 i = (int)voice.Position;
             }
             var frac = (float)(voice.Position - i);

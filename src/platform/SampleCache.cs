@@ -3,8 +3,8 @@ namespace ToyPhone.Platform;
 /// <summary>Decoded clips by file, the least recently used dropped past a memory budget.</summary>
 public sealed class SampleCache(string folder, long budgetBytes = SampleCache.DefaultBudget)
 {
-    // As many clips as 64 MB of floats held, in 16-bit samples.
-    public const long DefaultBudget = 32L << 20;
+    // The short clips of several screens; the long ones (songs) are not decoded ahead, so they pass through.
+    public const long DefaultBudget = 16L << 20;
 
     readonly Dictionary<string, (Samples Samples, long Used)> cache = [];
     readonly Lock gate = new();

@@ -27,18 +27,23 @@ public class ClipDecoderTests
         return path;
     }
 
+    // Short and long clips (a long one is read partly in the background), whole and cut short.
     [Theory]
-    [InlineData(3)]
-    [InlineData(9000)]
-    public void A_wav_folds_to_mono_and_one_cut_short_keeps_what_it_has(int claimedFrames)
+    [InlineData(3, 3)]
+    [InlineData(3, 9000)]
+    [InlineData(3, 60000)]
+    [InlineData(30000, 30000)]
+    [InlineData(30000, 90000)]
+    public void A_wav_folds_to_mono_and_one_cut_short_keeps_what_it_has(int frames, int claimedFrames)
     {
-        var frames = Enumerable.Range(0, 3).Select(i => ((short)(1000 * i), (short)(3000 * i))).ToArray();
-        var path = Wav(claimedFrames, frames);
+        static short Left(int i) => (short)(i % 1000);
+        static short Right(int i) => (short)(3 * (i % 1000));
+        var path = Wav(claimedFrames, [.. Enumerable.Range(0, frames).Select(i => (Left(i), Right(i)))]);
         try
         {
             var clip = ClipDecoder.Decode(path);
             Assert.Equal(22050, clip.Rate);
-            Assert.Equal([0f, 2000 * Samples.Scale, 4000 * Samples.Scale], clip.Data);
+            Assert.Equal(Enumerable.Range(0, frames).Select(i => (Left(i) + Right(i)) / 2 * Samples.Scale), clip.Data);
         }
         finally
         {

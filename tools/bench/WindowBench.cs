@@ -22,7 +22,8 @@ public sealed class WindowBench(SdlHost host, SkiaPainter painter, Mixer? mixer,
     // Frames drawn after a release that still count as the touch's: the new screen's first pictures land here.
     const int FramesAfterRelease = 3;
 
-    public sealed record Touch(string Screen, string Key, double[] FrameMs, int SoundFrame);
+    /// <summary>A tap's frames, the frame its sound started in, and the collections that ran in each frame.</summary>
+    public sealed record Touch(string Screen, string Key, double[] FrameMs, int SoundFrame, int[] Collections);
 
     public sealed record Row(string Screen, bool Opened, double Fps);
 
@@ -108,6 +109,7 @@ public sealed class WindowBench(SdlHost host, SkiaPainter painter, Mixer? mixer,
     void TouchAt(string screen, string key, Vector2 pixel)
     {
         var times = new List<double>();
+        var collections = new List<int>();
         var soundFrame = -1;
         var startedBefore = world.Audio.Started.Count;
         for (var f = 0; f < 2 + FramesAfterRelease; f++)
@@ -117,12 +119,14 @@ public sealed class WindowBench(SdlHost host, SkiaPainter painter, Mixer? mixer,
             if (f == 1)
                 world.Input.Up(pixel);
             var begin = clock.Elapsed.TotalSeconds;
+            var collected = GC.CollectionCount(0);
             Step();
             times.Add((clock.Elapsed.TotalSeconds - begin) * 1000);
+            collections.Add(GC.CollectionCount(0) - collected);
             if (soundFrame < 0 && world.Audio.Started.Count != startedBefore)
                 soundFrame = f;
         }
-        Touches.Add(new Touch(screen, key, [.. times], soundFrame));
+        Touches.Add(new Touch(screen, key, [.. times], soundFrame, [.. collections]));
     }
 
     /// <summary>Leaves the toy alone for a while, drawing as it would.</summary>

@@ -14,14 +14,18 @@ public class SoundTableTests
     const int LongestFullScaleRun = 1;
 
     [Fact]
-    public void Every_sound_in_the_index_is_audible_and_unclipped()
+    public void Every_sound_in_the_index_is_whole_audible_and_unclipped()
     {
         var content = TestContent.Index;
         Assert.NotEmpty(content.Clips);
         var faults = new ConcurrentBag<string>();
         Parallel.ForEach(content.Clips, clip =>
         {
-            var samples = ClipDecoder.Decode(content.FileOf(clip.Value.File)).Data;
+            var decoded = ClipDecoder.Decode(content.FileOf(clip.Value.File));
+            var samples = decoded.Data;
+            // Long clips are decoded partly in the background: all of each must arrive.
+            if (Math.Abs(samples.Length - clip.Value.Seconds * decoded.Rate) > 0.02 * decoded.Rate)
+                faults.Add($"{clip.Key}: {samples.Length} samples for {clip.Value.Seconds} s");
             var (peak, run) = Measure(samples);
             if (peak <= QuietestPeak)
                 faults.Add($"{clip.Key}: peak {Decibels(peak):0.0} dBFS, too quiet");
