@@ -13,7 +13,8 @@ public sealed class ImageCache(string folder, long budgetBytes = ImageCache.Defa
 {
     public const long DefaultBudget = 128L << 20;
 
-    // Decodes a little above the drawn size, so a gently growing sprite is not decoded every frame.
+    // A picture asked for larger than it was first decoded is growing: it is decoded a little above the
+    // size asked, so it is not decoded every frame. A first decode is of the size drawn.
     const float Headroom = 1.25f;
     // Few threads of its own: every thread that decodes keeps a heap of its own in the C library, and
     // the pool would spread decodes over many.
@@ -117,7 +118,8 @@ public sealed class ImageCache(string folder, long budgetBytes = ImageCache.Defa
         if (e.Pending == null)
         {
             var path = Path.Combine(folder, file);
-            e.Pending = queue.Run(() => Decode(path, wantWidth, wantHeight));
+            var headroom = e.Image == null ? 1 : Headroom;
+            e.Pending = queue.Run(() => Decode(path, wantWidth, wantHeight, headroom));
             trimDue = true;
         }
         if (!wait)
@@ -159,13 +161,13 @@ public sealed class ImageCache(string folder, long budgetBytes = ImageCache.Defa
         return texture;
     }
 
-    static Decoded Decode(string path, int wantWidth, int wantHeight)
+    static Decoded Decode(string path, int wantWidth, int wantHeight, float headroom)
     {
         using var bitmap = SKBitmap.Decode(path);
         if (bitmap == null)
             return new Decoded(null, default);
         var full = new SKSizeI(bitmap.Width, bitmap.Height);
-        var scale = MathF.Min(1, MathF.Max(wantWidth * Headroom / bitmap.Width, wantHeight * Headroom / bitmap.Height));
+        var scale = MathF.Min(1, MathF.Max(wantWidth * headroom / bitmap.Width, wantHeight * headroom / bitmap.Height));
         var w = Math.Max(1, (int)MathF.Ceiling(bitmap.Width * scale));
         var h = Math.Max(1, (int)MathF.Ceiling(bitmap.Height * scale));
         if (w >= bitmap.Width && h >= bitmap.Height)

@@ -31,6 +31,7 @@ public sealed class Samples
         Rate = rate;
         this.filled = filled;
         this.complete = complete;
+        Streamed = !complete;
         done = new ManualResetEventSlim(complete);
     }
 
@@ -40,6 +41,9 @@ public sealed class Samples
 
     /// <summary>How many samples are decoded so far.</summary>
     internal int Filled => filled;
+
+    /// <summary>A long clip, handed out while it was still being read.</summary>
+    internal bool Streamed { get; }
 
     /// <summary>Decoding is over: <see cref="Filled"/> is the clip's length. Read before Filled.</summary>
     internal bool Complete => complete;

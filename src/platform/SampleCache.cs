@@ -3,7 +3,8 @@ namespace ToyPhone.Platform;
 /// <summary>Decoded clips by file, the least recently used dropped past a memory budget.</summary>
 public sealed class SampleCache(string folder, long budgetBytes = SampleCache.DefaultBudget)
 {
-    // The short clips of several screens; the long ones (songs) are not decoded ahead, so they pass through.
+    // The short clips of several screens; long ones (the songs) start from their first half second and
+    // are not kept.
     public const long DefaultBudget = 16L << 20;
 
     readonly Dictionary<string, (Samples Samples, long Used)> cache = [];
@@ -40,6 +41,9 @@ public sealed class SampleCache(string folder, long budgetBytes = SampleCache.De
         {
             return null;
         }
+        // A long clip is read again quickly from its start, so it does not push short ones out.
+        if (samples.Streamed)
+            return samples;
         lock (gate)
         {
             cache[file] = (samples, ++clock);
