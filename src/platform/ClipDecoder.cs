@@ -95,8 +95,11 @@ public sealed class Samples
 /// <summary>Reads baked sound files: 16-bit PCM WAV and Ogg Vorbis, folded to mono.</summary>
 public static class ClipDecoder
 {
-    /// <summary>A clip longer than this starts as soon as its first half second is read; the rest follows.</summary>
-    public const double StreamedLongerThan = 2 * DecodedAtOnceSeconds;
+    /// <summary>
+    /// A clip longer than this (a song) starts as soon as its first half second is read; the rest
+    /// follows on a thread of its own. Shorter ones are read at once: the thread would cost more.
+    /// </summary>
+    public const double StreamedLongerThan = 5;
 
     const double DecodedAtOnceSeconds = 0.5;
 
@@ -117,7 +120,7 @@ public static class ClipDecoder
     static Samples Read(ClipReader reader)
     {
         var atOnce = (int)(DecodedAtOnceSeconds * reader.Rate);
-        if (reader.Mono.Length <= 2 * atOnce)
+        if (reader.Mono.Length <= StreamedLongerThan * reader.Rate)
         {
             var length = reader.Fill(int.MaxValue, grow: true);
             reader.Dispose();

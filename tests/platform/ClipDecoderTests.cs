@@ -31,9 +31,9 @@ public class ClipDecoderTests
     [Theory]
     [InlineData(3, 3)]
     [InlineData(3, 9000)]
-    [InlineData(3, 60000)]
-    [InlineData(30000, 30000)]
-    [InlineData(30000, 90000)]
+    [InlineData(3, 160000)]
+    [InlineData(120000, 120000)]
+    [InlineData(120000, 200000)]
     public void A_wav_folds_to_mono_and_one_cut_short_keeps_what_it_has(int frames, int claimedFrames)
     {
         static short Left(int i) => (short)(i % 1000);
