@@ -44,6 +44,7 @@ public sealed class WindowBench(SdlHost host, SkiaPainter painter, Mixer? mixer,
 
     void Visit(Screen screen)
     {
+        End(world);
         world = ToyGame.Start(new RunOptions
         {
             Catalog = ToyGame.BuildCatalog(),
@@ -91,6 +92,17 @@ public sealed class WindowBench(SdlHost host, SkiaPainter painter, Mixer? mixer,
                     TouchAt(screen.Name, found.Name, pixel);
                     Run(SettleSeconds / 2);
                 }
+    }
+
+    // A visit's run ends as the app's would: its objects go, and with them the sounds they play, which
+    // would otherwise go on in the shared mixer under the next visits.
+    static void End(World? run)
+    {
+        if (run == null)
+            return;
+        foreach (var root in run.Roots.ToArray())
+            run.Destroy(root);
+        run.Frame(0);
     }
 
     List<SceneObject> CanvasChildren() => world.Find("Canvas") is { } canvas ? [.. canvas.Children] : [];
