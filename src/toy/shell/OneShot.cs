@@ -24,24 +24,11 @@ public static class OneShot
 
     /// <summary>
     /// Plays a clip on a one-shot object that has fallen silent before, or on a new one: for the
-    /// sounds a game makes by itself over and over. The object is not handed out, as it is reused.
+    /// sounds made by themselves over and over. The object is not handed out, as it is reused.
     /// </summary>
     public static void Replay(World world, string clipPath)
     {
-        var idle = world.Shared<SilentSounds>().Objects;
-        SceneObject? o = null;
-        while (o == null && idle.TryPop(out var again))
-            if (!again.IsDestroyed)
-            {
-                o = again;
-                o.SetActive(true);
-            }
-        if (o == null && world.Create(Template) is { } made && made.Get<som>() is { } sound)
-        {
-            sound.reused = true;
-            o = made;
-        }
-        if (o?.Get<SoundSource>() is not { } source)
+        if (Reserve.Take(world, null, Template)?.Get<SoundSource>() is not { } source)
             return;
         source.Clip = world.Resources.Clip(clipPath);
         source.Play();
@@ -51,30 +38,14 @@ public static class OneShot
     public static void CutShort(World world) => world.Destroy(world.Find(InstanceName));
 }
 
-/// <summary>The one-shot sound object's behaviour: removes its object once its source is silent.</summary>
+/// <summary>The one-shot sound object's behaviour: once its source is silent, its object goes (or is put away, when reused).</summary>
 public sealed class som : Behaviour
 {
-    /// <summary>Kept for the next sound once silent, rather than destroyed.</summary>
-    internal bool reused;
-
     public override void OnFrame()
     {
-        if (Get<SoundSource>() is { IsPlaying: true })
-            return;
-        if (!reused)
-        {
-            Destroy(Owner);
-            return;
-        }
-        Owner.SetActive(false);
-        World.Shared<SilentSounds>().Objects.Push(Owner);
+        if (Get<SoundSource>() is not { IsPlaying: true })
+            Reserve.PutAway(World, Owner);
     }
-}
-
-/// <summary>The reused one-shot sound objects that are silent now, waiting for their next sound.</summary>
-public sealed class SilentSounds
-{
-    public readonly Stack<SceneObject> Objects = new();
 }
 
 /// <summary>Animation events that play a one-shot sound: a twinkle on the phone, a pop elsewhere.</summary>

@@ -1,4 +1,5 @@
 using ToyPhone.Platform;
+using ToyPhone.Toy.Shell;
 
 namespace ToyPhone.Toy.Games.Space;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using ToyPhone.Platform;
+using ToyPhone.Toy.Shell;
 
 namespace ToyPhone.Toy.Games.Space;
 
@@ -30,10 +31,8 @@ public sealed class tipo_space : Behaviour
             return null;
         var own = Get<BoxCollider>();
         var halfWidth = own == null ? 0 : own.Size.X * MathF.Abs(Owner.WorldMatrix.M11) / 2;
-        // By index: walking the list as an interface would make an enumerator every frame.
-        for (var i = 0; i < enemies.Children.Count; i++)
+        foreach (var o in enemies.Children)
         {
-            var o = enemies.Children[i];
             if (o.Get<inimigo_space>() is not { } enemy || o.Get<BoxCollider>() is not { IsLive: true } box)
                 continue;
             var centre = o.WorldPosition;

@@ -1,25 +1,23 @@
 using ToyPhone.Platform;
 
-namespace ToyPhone.Toy.Games;
+namespace ToyPhone.Toy.Shell;
 
 /// <summary>
-/// Copies of the templates a game makes over and over (shots, shells, explosions), kept by the object
-/// they live under: one that is done is put away and shown again for the next, so a game left to play
-/// by itself makes no garbage. They go with that object, as new copies would.
+/// Copies of the templates made over and over by themselves (shots, shells, explosions, the sounds of
+/// a game or of the resting phone), kept by the object they live under, or by the run for top-level
+/// ones: one that is done is put away and shown again for the next, so a screen left alone makes no
+/// garbage. Copies under an object go with it, as new copies would.
 /// </summary>
 public sealed class Reserve : Component
 {
-    readonly Dictionary<string, Stack<SceneObject>> idle = new(StringComparer.Ordinal);
-    int made;
+    readonly Stock stock = new();
 
-    /// <summary>A copy of the template under the parent: one put away there before, or a new one.</summary>
+    /// <summary>A copy of the template under the parent (or at the top): one put away there before, or a new one.</summary>
     public static SceneObject? Take(World world, SceneObject? parent, string template)
     {
-        if (parent == null)
-            return world.Create(template);
-        var reserve = parent.Get<Reserve>() ?? parent.Add<Reserve>();
-        if (!reserve.idle.TryGetValue(template, out var kept))
-            reserve.idle[template] = kept = new Stack<SceneObject>();
+        var reserve = parent == null ? world.Shared<Stock>() : (parent.Get<Reserve>() ?? parent.Add<Reserve>()).stock;
+        if (!reserve.Idle.TryGetValue(template, out var kept))
+            reserve.Idle[template] = kept = new Stack<SceneObject>();
         while (kept.TryPop(out var again))
             if (!again.IsDestroyed && again.Parent == parent && again.Get<Reserved>() is { } reserved)
             {
@@ -32,9 +30,10 @@ public sealed class Reserve : Component
         made.Add<Reserved>(r =>
         {
             r.Home = kept;
-            r.Serial = reserve.made++;
+            r.Serial = reserve.Made++;
         });
-        made.SetParent(parent);
+        if (parent != null)
+            made.SetParent(parent);
         return made;
     }
 
@@ -69,6 +68,13 @@ public sealed class Reserve : Component
         reserved.Away = true;
         reserved.Home.Push(o);
         return true;
+    }
+
+    /// <summary>The copies put away in one place, by template, and how many were made there.</summary>
+    public sealed class Stock
+    {
+        public readonly Dictionary<string, Stack<SceneObject>> Idle = new(StringComparer.Ordinal);
+        public int Made;
     }
 
     sealed class Reserved : Component
