@@ -14,13 +14,14 @@ public sealed class DecodeQueue : IDisposable
             new Thread(Serve) { IsBackground = true, Name = "picture decoder" }.Start();
     }
 
-    /// <summary>Nothing given is waiting or running.</summary>
+    /// <summary>No job given through <see cref="Run"/> is waiting or running.</summary>
     public bool Idle => Volatile.Read(ref outstanding) == 0;
 
     public Task<T> Run<T>(Func<T> job)
     {
         var done = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
-        Post(() =>
+        Interlocked.Increment(ref outstanding);
+        work.Add(() =>
         {
             try
             {
@@ -30,24 +31,24 @@ public sealed class DecodeQueue : IDisposable
             {
                 done.SetException(e);
             }
+            finally
+            {
+                Interlocked.Decrement(ref outstanding);
+            }
         });
         return done.Task;
     }
 
-    /// <summary>Runs an action on a worker, after the work given before it has started.</summary>
-    public void Post(Action action)
-    {
-        Interlocked.Increment(ref outstanding);
-        work.Add(action);
-    }
+    /// <summary>
+    /// Runs housekeeping on a worker, after the work given before it has started. It does not count
+    /// as work: tidying up after a rest must not make the rest look busy.
+    /// </summary>
+    public void Post(Action action) => work.Add(action);
 
     void Serve()
     {
         foreach (var job in work.GetConsumingEnumerable())
-        {
             job();
-            Interlocked.Decrement(ref outstanding);
-        }
     }
 
     public void Dispose() => work.CompleteAdding();
