@@ -9,6 +9,13 @@ public static class OneShot
     public const string InstanceName = "som(Clone)";
     public const string ClickClip = "Sons/clique";
 
+    /// <summary>
+    /// The name of a reused sound object. A reused one lives on from the phone's first twinkle, so
+    /// under the one-shot name it would be the oldest, the one a cut finds, and the activity's sound
+    /// would play on.
+    /// </summary>
+    public const string ReusedName = "som(repetido)";
+
     /// <summary>Creates "Prefabs/som", gives its source the clip and plays it.</summary>
     public static SceneObject? Play(World world, string clipPath)
     {
@@ -28,8 +35,9 @@ public static class OneShot
     /// </summary>
     public static void Replay(World world, string clipPath)
     {
-        if (Reserve.Take(world, null, Template)?.Get<SoundSource>() is not { } source)
+        if (Reserve.Take(world, null, Template) is not { } o || o.Get<SoundSource>() is not { } source)
             return;
+        o.Name = ReusedName;
         source.Clip = world.Resources.Clip(clipPath);
         source.Play();
     }
