@@ -47,7 +47,8 @@ public static class FirstLetter
         var kept = world.Shared<FirstLetterWord>();
         if (known)
             kept.nomefab = item.Word;
-        // The neighbours of the first letter, so the next key leads on from it at once.
+        // The neighbours of the first letter, with the letter fields that let the keys recognise them;
+        // they stay until a letter is pressed.
         botoes_alfabeto.WriteNeighbours(world, botoes_alfabeto.FirstSlot(code));
         if (kept.nomefab != null)
             alfabeto_prefab.Create(world, kept.nomefab);

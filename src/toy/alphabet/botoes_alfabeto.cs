@@ -56,17 +56,6 @@ public sealed partial class botoes_alfabeto : PanelKey
                     label.FontSize *= ArabicScale;
             }
         }
-        Invoke(nameof(avancavolta), 0.2f);
-    }
-
-    /// <summary>
-    /// Greek, Arabic and Russian: the first letter's neighbours, with their letter fields, a moment after the
-    /// opening. The other languages keep what the first item wrote, or what a quick first press wrote since.
-    /// </summary>
-    public void avancavolta()
-    {
-        if (Lang.Code(World) is "el" or "ar" or "ru")
-            WriteNeighbours(World, FirstSlot(Lang.Code(World)));
     }
 
     public override void OnFrame()

@@ -201,15 +201,23 @@ public class AlphabetTests
         Assert.Empty(run.World.Thrown);
     }
 
-    [Fact]
-    public void A_letter_pressed_at_once_keeps_its_neighbours_after_the_opening_settles()
+    [Theory]
+    [InlineData("en", "C", "A")]
+    [InlineData("el", "Γ", "Α")]
+    [InlineData("ru", "В", "А")]
+    [InlineData("ar", "ا", "ت")]
+    public void A_letter_pressed_at_once_keeps_its_neighbours_after_the_opening_settles(string lingua, string next,
+        string previous)
     {
-        var run = new ToyRun("en").Home();
+        var run = new ToyRun(lingua).Home();
         run.Tap("bt1");
-        run.Tap("bt3");
+        run.Tap("bt2");
         run.Wait(0.3f);
-        Assert.Equal("D", run.Text("avancar"));
-        Assert.Equal("B", run.Text("voltar"));
+        Assert.Equal(next, run.Text("avancar"));
+        Assert.Equal(previous, run.Text("voltar"));
+        // The next key leads on from the letter pressed.
+        run.Tap("avancar");
+        Assert.Equal(next, run.Shown()!.Get<TextLabel>()!.Text);
     }
 
     [Theory]
