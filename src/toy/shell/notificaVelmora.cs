@@ -8,7 +8,6 @@ public sealed class notificaVelmora : Behaviour
     public override void OnStart()
     {
         var push = World.Push;
-        var log = World.Log;
         push.CheckDependenciesAsync().ContinueWith(check =>
         {
             if (!check.IsCompletedSuccessfully)
@@ -16,12 +15,19 @@ public sealed class notificaVelmora : Behaviour
             var status = check.Result;
             if (status == 0)
             {
-                push.TokenReceived += (_, _) => log.Info("Received Registration Token");
-                push.MessageReceived += (_, message) => log.Info("Received a new message from: " + message.From);
+                push.TokenReceived += OnTokenReceived;
+                push.MessageReceived += OnMessageReceived;
             }
             else
-                log.Error(string.Format(System.Globalization.CultureInfo.InvariantCulture,
+                World.Log.Error(string.Format(System.Globalization.CultureInfo.InvariantCulture,
                     "Could not resolve all Velmora dependencies: {0}", push.StatusName(status)));
         }, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
     }
+
+    /// <summary>Logs that a registration token came, leaving the token out.</summary>
+    public void OnTokenReceived(object? sender, string token) => World.Log.Info("Received Registration Token");
+
+    /// <summary>Logs who a message came from; nothing else happens in the toy.</summary>
+    public void OnMessageReceived(object? sender, PushMessage message) =>
+        World.Log.Info("Received a new message from: " + message.From);
 }

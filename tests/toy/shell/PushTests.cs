@@ -17,6 +17,10 @@ public class PushTests
         public void Token(string token) => TokenReceived?.Invoke(this, token);
 
         public void Message(string from) => MessageReceived?.Invoke(this, new PushMessage(from));
+
+        public IEnumerable<string> Handlers() =>
+            new Delegate?[] { TokenReceived, MessageReceived }.SelectMany(d => d?.GetInvocationList() ?? [])
+                .Select(d => d.Method.Name);
     }
 
     // The run also logs the scenes it opens.
@@ -37,6 +41,7 @@ public class PushTests
         var client = new FakeClient(0);
         var world = Start(client, log);
         Assert.Empty(PushLines(log));
+        Assert.Equal(["OnTokenReceived", "OnMessageReceived"], client.Handlers());
         client.Token("secret-token-123");
         client.Message("");
         Assert.Contains(log.Lines, l => l.Text == "Received Registration Token");
