@@ -31,6 +31,12 @@ public sealed class JsonSettings : MemorySettings
 
     void Read()
     {
+        if (Directory.Exists(file))
+        {
+            log.Error("settings file is a folder, kept in memory");
+            writable = false;
+            return;
+        }
         if (!File.Exists(file))
             return;
         byte[] bytes;
@@ -111,10 +117,10 @@ public sealed class JsonSettings : MemorySettings
     {
         if (!writable)
             return;
+        var temp = file + ".tmp";
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            var temp = file + ".tmp";
             using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write))
             {
                 stream.Write(Encoding.UTF8.GetBytes(JsonSerializer.Serialize(Values)));
@@ -126,6 +132,19 @@ public sealed class JsonSettings : MemorySettings
         {
             writable = false;
             log.Error($"settings cannot be written, kept in memory: {e.Message}");
+            Discard(temp);
+        }
+    }
+
+    // A write that failed half-way leaves no temporary file behind.
+    static void Discard(string temp)
+    {
+        try
+        {
+            File.Delete(temp);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
         }
     }
 }

@@ -59,4 +59,20 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal("el", settings.GetText("lingua"));
         Assert.Single(log.Lines, l => l.Level == LogLevel.Error);
     }
+
+    [Fact]
+    public void A_folder_where_the_file_should_be_keeps_settings_in_memory_and_leaves_nothing_behind()
+    {
+        Directory.CreateDirectory(File);
+        var log = new DebugLog();
+        for (var start = 0; start < 2; start++)
+        {
+            var settings = new JsonSettings(File, log);
+            settings.SetText("lingua", "el");
+            Assert.Equal("el", settings.GetText("lingua"));
+        }
+        Assert.Equal([File], Directory.GetFileSystemEntries(Path.GetDirectoryName(File)!));
+        Assert.Empty(Directory.GetFileSystemEntries(File));
+        Assert.Equal(2, log.Lines.Count(l => l.Level == LogLevel.Error));
+    }
 }
