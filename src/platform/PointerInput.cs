@@ -50,6 +50,18 @@ public sealed class PointerInput(World world)
     /// <summary>Focus lost, a second finger or the pointer left: whatever is held is let go.</summary>
     public void Cancel() => events.Enqueue((Kind.Cancel, Pixel));
 
+    /// <summary>
+    /// A new scene drops the touches made on the old one: they were aimed at what was drawn then.
+    /// </summary>
+    internal void Forget()
+    {
+        events.Clear();
+        IsDown = false;
+        held = null;
+        heldWidget = null;
+        holdStarted = false;
+    }
+
     public Vector2 ToWorld(Vector2 pixel)
     {
         var (w, h) = world.Services.ScreenSize;

@@ -3,14 +3,22 @@ namespace ToyPhone.Platform;
 public sealed partial class World
 {
     /// <summary>
-    /// One frame: physics steps, touch handlers, per-frame steps, timers and routines, animations,
-    /// then removal of destroyed objects. Drawing is the host's, after this returns.
+    /// One frame: a scene asked for in the last frame opens, then physics steps, touch handlers,
+    /// per-frame steps, timers and routines, animations, then removal of destroyed objects. Drawing is
+    /// the host's, after this returns.
     /// </summary>
     public void Frame(float seconds)
     {
         DeltaTime = Math.Clamp(seconds, 0, LongestFrame);
         Time += DeltaTime;
         FrameCount++;
+        // A new scene opens at the start of a frame, so its first drawing follows one whole frame of
+        // its own: its steps have run and what its starts replaced is gone.
+        if (sceneToLoad is { } scene)
+        {
+            sceneToLoad = null;
+            OpenScene(scene);
+        }
         RunStarts();
 
         physicsClock += DeltaTime;
@@ -48,12 +56,6 @@ public sealed partial class World
         RunStarts();
 
         RemoveDestroyed();
-        if (sceneToLoad is { } scene)
-        {
-            sceneToLoad = null;
-            OpenScene(scene);
-            RunStarts();
-        }
         Audio.Frame();
     }
 

@@ -176,6 +176,7 @@ public sealed partial class World
         var build = Options.Catalog.FindScene(name) ?? throw new InvalidOperationException($"no scene {name}");
         foreach (var r in roots.ToArray())
             Remove(r);
+        Input.Forget();
         SceneName = name;
         Log.Info($"scene {name}");
         build(this);

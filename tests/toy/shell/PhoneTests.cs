@@ -57,7 +57,8 @@ public class PhoneTests
         var run = new ToyRun().Home();
         run.Sounds();
         run.Tap("avancar");
-        Assert.Equal(["Sons/clique"], run.Sounds());
+        // The resting phone may twinkle by itself meanwhile.
+        Assert.Equal(["Sons/clique"], run.Sounds().Where(s => s != "Sons/piscar"));
         Assert.Equal("troca_fundo", run.Object("fundotela").Get<Animator>()!.State);
     }
 

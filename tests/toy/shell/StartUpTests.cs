@@ -68,4 +68,24 @@ public class StartUpTests
         Assert.Equal(ratio, h * 100 / w);
         Assert.Equal(width, scalecanvas.ReferenceWidth(ratio));
     }
+
+    [Fact]
+    public void The_first_frame_of_the_menu_is_whole_and_a_touch_in_it_reaches_the_real_phone()
+    {
+        var run = new ToyRun();
+        while (run.World.Find(HomeMenu.Instance) == null)
+            run.World.Frame(ToyRun.Frame);
+
+        var phones = run.World.AllObjects().Where(o => o.Name == Scene.Phone).ToList();
+        Assert.Single(phones);
+        Assert.NotNull(phones[0].Get<trombiloanim>());
+        Assert.NotEqual("", run.Object("horariotxt").Get<ToyPhone.Platform.TextLabel>()!.Text);
+        Assert.Equal("MENU", run.Object("titulo").Child(0).Get<ToyPhone.Platform.TextLabel>()!.Text);
+        var skinKeys = run.Object("skins").Children.Select(k => k.LocalPosition.X).Distinct();
+        Assert.Equal(7, skinKeys.Count());
+
+        run.Tap("bt11");
+        Assert.True(phones[0].Get<trombiloanim>()!.tela3!.ActiveSelf);
+        Assert.Empty(run.World.Thrown);
+    }
 }
