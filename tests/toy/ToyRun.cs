@@ -64,5 +64,15 @@ public sealed class ToyRun
         World.Frame(Frame);
     }
 
+    /// <summary>A touch at a world point, whatever takes it.</summary>
+    public void TapAt(Vector2 worldPoint)
+    {
+        var pixel = World.Input.ToPixel(worldPoint);
+        World.Input.Down(pixel);
+        World.Frame(Frame);
+        World.Input.Up(pixel);
+        World.Frame(Frame);
+    }
+
     public List<string> Sounds() => World.Audio.TakeStarted();
 }

@@ -135,7 +135,8 @@ static class ParentPanels
         return panel;
     }
 
-    // Covers the phone so that no touch reaches what lies behind the panel.
+    // Dims the phone. Only the row of skin keys and the settings key above it is covered against
+    // touches: the phone's key panels still get theirs, and each panel's own guard decides.
     static void Backdrop(SceneObject panel) => panel.AddChild("fundo", o =>
     {
         o.LocalPosition = PhoneLayout.CameraPosition;
@@ -144,7 +145,13 @@ static class ParentPanels
             p.Size = PhoneLayout.View * 1.5f;
             p.Fill = new Colour(0.1f, 0.1f, 0.2f, 0.55f);
         });
-        o.Add<BoxCollider>(c => c.Size = PhoneLayout.View * 1.5f);
+        o.AddChild("acima", above =>
+        {
+            var bottom = PhoneLayout.CaseSize.Y / 2 - PhoneLayout.CameraPosition.Y;
+            var top = PhoneLayout.View.Y * 0.75f;
+            above.LocalPosition = new Vector3(0, (bottom + top) / 2, 0);
+            above.Add<BoxCollider>(c => c.Size = new Vector2(PhoneLayout.View.X * 1.5f, top - bottom));
+        });
     });
 
     static SceneObject Card(SceneObject panel, string sprite, Vector2 size, Vector3 at) => panel.AddChild("cartao", o =>
@@ -158,6 +165,8 @@ static class ParentPanels
             p.Outline = Colour.Hex("#ffd166");
             p.OutlineWidth = 8;
         });
+        // A touch on the card is the card's, not that of a key beneath it.
+        o.Add<BoxCollider>(c => c.Size = size);
         o.AddChild("img", i => i.Add<Picture>(p =>
         {
             p.Show(sprite);
@@ -239,6 +248,8 @@ public sealed class CardFit : Behaviour
         Owner.LocalPosition = new Vector3(0, (Top + bottom) / 2, 0);
         if (Get<Panel>() is { } card)
             card.Size = size;
+        if (Get<BoxCollider>() is { } collider && collider.Size != size)
+            collider.Size = size;
         if (Owner.Children.Count > 0 && Owner.Child(0).Get<Picture>() is { } picture)
             picture.Size = size;
     }

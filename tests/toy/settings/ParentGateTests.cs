@@ -34,17 +34,70 @@ public class ParentGateTests
     }
 
     [Fact]
-    public void While_the_gate_is_shown_the_home_menu_ignores_touches()
+    public void While_the_gate_is_shown_a_touch_beside_it_reaches_the_home_menu_whose_guard_ignores_it()
     {
         var run = OpenGate();
         run.Sounds();
-        var pixel = run.World.Input.ToPixel(run.Object("bt6").WorldPosition);
-        run.World.Input.Down(pixel);
-        run.World.Frame(ToyRun.Frame);
-        run.World.Input.Up(pixel);
-        run.World.Frame(ToyRun.Frame);
+        run.Tap("bt12");
+        run.Tap("avancar");
         Assert.DoesNotContain(run.Sounds(), s => s != "Sons/piscar");
         Assert.NotNull(run.World.Find("botoesmenu(Clone)"));
+    }
+
+    [Fact]
+    public void While_the_gate_is_shown_the_skin_keys_and_the_card_take_no_touch()
+    {
+        var run = OpenGate();
+        var skin = run.World.Shared<ToyPhone.Toy.Shell.PhoneChoice>().skin;
+        foreach (var key in new[] { "skin1", "skin4", "btconfig" })
+            Assert.Equal("acima", run.World.Input.HitTest(run.Object(key).WorldPosition)?.Name);
+        Assert.Equal("cartao", run.World.Input.HitTest(run.Object("num1").WorldPosition)?.Name);
+        run.TapAt(run.Object("skin4").WorldPosition);
+        Assert.Equal(skin, run.World.Shared<ToyPhone.Toy.Shell.PhoneChoice>().skin);
+        Assert.True(run.Object("conta").ActiveInHierarchy);
+    }
+
+    // The gate's card leaves the lower keys free; the settings card only the bottom row.
+    static ToyRun Covered(ToyRun run, bool bySettings)
+    {
+        run.Tap("btconfig");
+        if (bySettings)
+        {
+            run.Tap("1");
+            run.Wait(0.5f);
+            Assert.NotNull(run.World.Find("configuracoes"));
+        }
+        run.Sounds();
+        return run;
+    }
+
+    [Theory]
+    [InlineData(false, "bt11")]
+    [InlineData(false, "avancar")]
+    [InlineData(true, "voltar")]
+    public void The_fruits_keys_still_act_beside_the_gate_and_the_settings(bool bySettings, string key)
+    {
+        var run = new ToyRun().Home();
+        run.Tap("bt10");
+        run.Wait(1);
+        Covered(run, bySettings).Tap(key);
+        Assert.Contains(run.Sounds(), s => s.StartsWith("abc/Resources/fru", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(false, "avancar", "space(Clone)")]
+    [InlineData(true, "avancar", "space(Clone)")]
+    public void The_game_switcher_still_acts_beside_the_gate_and_the_settings(bool bySettings, string key,
+        string game)
+    {
+        var run = new ToyRun().Home();
+        run.Tap("bt12");
+        run.Tap("bt9");
+        run.Wait(0.2f);
+        Covered(run, bySettings).Tap(key);
+        run.Wait(0.2f);
+        Assert.NotNull(run.World.Find(game));
+        Assert.Empty(run.World.Thrown);
     }
 
     [Fact]
