@@ -3,6 +3,10 @@ namespace ToyPhone.Platform;
 /// <summary>Case mapping that turns each character into exactly one character, whatever the culture.</summary>
 public static class TextCase
 {
+    // Greek is written in capitals without its accent: the tonos goes, a dialytika stays.
+    const string GreekWithTonos = "ΆΈΉΊΌΎΏΐΰ";
+    const string GreekWithoutTonos = "ΑΕΗΙΟΥΩΪΫ";
+
     // Titles are cased again every frame; each text instance keeps its result, so that makes no garbage.
     static readonly System.Runtime.CompilerServices.ConditionalWeakTable<string, string> Uppers = [];
     static readonly System.Runtime.CompilerServices.ConditionalWeakTable<string, string> Lowers = [];
@@ -48,8 +52,10 @@ public static class TextCase
         'ß' => 'ß',
         'ς' => 'Σ',
         _ when char.IsSurrogate(c) => c,
-        _ => char.ToUpperInvariant(c),
+        _ => WithoutTonos(char.ToUpperInvariant(c)),
     };
+
+    static char WithoutTonos(char c) => GreekWithTonos.IndexOf(c) is >= 0 and var i ? GreekWithoutTonos[i] : c;
 
     static char LowerOf(char c) => char.IsSurrogate(c) ? c : char.ToLowerInvariant(c);
 }

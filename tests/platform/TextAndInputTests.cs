@@ -4,7 +4,11 @@ public class TextAndInputTests
 {
     [Theory]
     [InlineData("straße", "STRAßE")]
-    [InlineData("ά έ ς", "Ά Έ Σ")]
+    [InlineData("ά έ ή ί ό ύ ώ ς", "Α Ε Η Ι Ο Υ Ω Σ")]
+    [InlineData("Ά Έ Ή Ί Ό Ύ Ώ", "Α Ε Η Ι Ο Υ Ω")]
+    [InlineData("ΐ ϊ ΰ ϋ Ϊ Ϋ", "Ϊ Ϊ Ϋ Ϋ Ϊ Ϋ")]
+    [InlineData("Ελληνικά", "ΕΛΛΗΝΙΚΑ")]
+    [InlineData("café", "CAFÉ")]
     [InlineData("алфавит", "АЛФАВИТ")]
     [InlineData("الأبجدية", "الأبجدية")]
     [InlineData("वर्णमाला", "वर्णमाला")]
@@ -14,6 +18,13 @@ public class TextAndInputTests
         Assert.Equal(upper, TextCase.Upper(text));
         Assert.Equal(text.Length, TextCase.Upper(text).Length);
     }
+
+    [Theory]
+    [InlineData("ΆΈΉΊΌΎΏ", "άέήίόύώ")]
+    [InlineData("ΐΰ", "ΐΰ")]
+    [InlineData("ΕΛΛΗΝΙΚΑ", "ελληνικα")]
+    public void Lower_case_keeps_the_greek_accents(string text, string lower) =>
+        Assert.Equal(lower, TextCase.Lower(text));
 
     [Fact]
     public void A_touch_goes_to_the_topmost_collider_and_only_inside_a_clip_mask_that_is_on()

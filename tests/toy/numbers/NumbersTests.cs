@@ -80,7 +80,7 @@ public class NumbersTests
     [Theory]
     [InlineData("fr", 1, "Un")]
     [InlineData("fr", 89, "Quatre-vingt neuf")]
-    [InlineData("fr", 88, "Quatre vingt huit")]
+    [InlineData("fr", 88, "Quatre-vingt huit")]
     [InlineData("fr", 71, "Soixante et onze")]
     [InlineData("fr", 97, "Quatre-vingt-dix sept")]
     [InlineData("it", 3, "Tre")]
@@ -92,7 +92,7 @@ public class NumbersTests
     [InlineData("es", 81, "Ochenta y uno")]
     [InlineData("es", 45, "cuarenta y cinco")]
     [InlineData("in", 100, "Seratus")]
-    [InlineData("in", 37, "Tigapuluh tujuh")]
+    [InlineData("in", 37, "Tiga puluh tujuh")]
     [InlineData("in", 12, "Dua belas")]
     [InlineData("el", 53, "Πενήντα τρία")]
     [InlineData("el", 54, "Πενήντα τέσσερα")]
@@ -101,7 +101,7 @@ public class NumbersTests
     [InlineData("ar", 8, "ثمانية")]
     [InlineData("ar", 30, "ثلاثون")]
     [InlineData("ar", 21, "واحد وعشرون")]
-    [InlineData("ar", 92, "إثنان وتسعون")]
+    [InlineData("ar", 92, "اثنان وتسعون")]
     [InlineData("pt", 5, "Cinco ")]
     [InlineData("pt", 33, "Trinta e três")]
     [InlineData("de", 37, "Siebenunddreißig")]
@@ -113,6 +113,47 @@ public class NumbersTests
     public void Number_words_are_right_including_the_mended_ones(string lingua, int number, string word) =>
         Assert.Equal(word, NumberWords.Of(lingua, number.ToString(System.Globalization.CultureInfo.InvariantCulture)));
 
+    [Theory]
+    [InlineData("zh", 100, "一百")]
+    [InlineData("el", 27, "ΕΙΚΟΣΙ ΕΦΤΑ")]
+    [InlineData("el", 36, "ΤΡΙΑΝΤΑ ΕΞΙ")]
+    [InlineData("el", 48, "ΣΑΡΑΝΤΑ ΟΚΤΩ")]
+    [InlineData("el", 84, "ΟΓΔΟΝΤΑ ΤΕΣΣΕΡΑ")]
+    [InlineData("in", 13, "TIGA BELAS")]
+    [InlineData("in", 15, "LIMA BELAS")]
+    [InlineData("in", 16, "ENAM BELAS")]
+    [InlineData("in", 30, "TIGA PULUH")]
+    [InlineData("in", 37, "TIGA PULUH TUJUH")]
+    [InlineData("ar", 43, "ثلاثة وأربعون")]
+    [InlineData("ar", 46, "ستة وأربعون")]
+    [InlineData("ar", 47, "سبعة وأربعون")]
+    [InlineData("ar", 48, "ثمانية وأربعون")]
+    [InlineData("ar", 55, "خمسة وخمسون")]
+    [InlineData("ar", 58, "ثمانية وخمسون")]
+    [InlineData("ar", 62, "اثنان وستون")]
+    [InlineData("ar", 64, "أربع وستون")]
+    [InlineData("ar", 68, "ثمانية وستون")]
+    [InlineData("ar", 81, "واحد وثمانون")]
+    [InlineData("ar", 92, "اثنان وتسعون")]
+    [InlineData("ar", 93, "ثلاثة وتسعون")]
+    [InlineData("ar", 94, "أربعة وتسعون")]
+    [InlineData("ar", 96, "ستة وتسعون")]
+    [InlineData("ar", 98, "ثمانية وتسعون")]
+    [InlineData("hi", 65, "पैंसठ")]
+    [InlineData("fr", 88, "QUATRE-VINGT HUIT")]
+    public void A_touched_number_shows_its_word_as_its_recording_says_it(string lingua, int number, string shown)
+    {
+        var run = Screens.Open(lingua, "bt2");
+        for (var page = 0; page < (number - 1) / 10; page++)
+            run.Tap("bt12");
+        run.Sounds();
+        run.Tap(Keypad.LetterKeys[(number - 1) % 10]);
+        Assert.Equal(number.ToString(System.Globalization.CultureInfo.InvariantCulture), run.Shown()!.Get<TextLabel>()!.Text);
+        Assert.Equal(shown, run.Secondary()!.Get<TextLabel>()!.Text);
+        var recording = Assert.Single(run.Sounds());
+        Assert.Equal(shown, TextCase.Upper(Screens.PhrasebookText(recording)!));
+    }
+
     [Fact]
     public void Every_number_has_a_word_and_a_recording_in_every_language()
     {
@@ -123,9 +164,12 @@ public class NumbersTests
             for (var n = 0; n <= 100; n++)
             {
                 var label = n.ToString(System.Globalization.CultureInfo.InvariantCulture);
-                Assert.False(string.IsNullOrWhiteSpace(NumberWords.Of(code, label)), $"{code} {n}");
+                var word = NumberWords.Of(code, label);
+                Assert.False(string.IsNullOrWhiteSpace(word), $"{code} {n}");
                 var path = Recordings.Number(run.World, label);
                 Assert.True(Screens.RecordingExists(path), path);
+                // The recording was made from its phrasebook row, which keeps no trailing space.
+                Assert.Equal(word.TrimEnd(), Screens.PhrasebookText(path));
             }
         }
         Assert.Null(NumberWords.Of("pt", "07"));

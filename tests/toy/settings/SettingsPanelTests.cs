@@ -30,6 +30,18 @@ public class SettingsPanelTests
         Assert.Equal("ESPAÑOL", run.Object("es").Child(0).Get<TextLabel>()!.Text);
     }
 
+    [Theory]
+    [InlineData("el")]
+    [InlineData("pt")]
+    [InlineData("ru")]
+    public void The_language_keys_name_each_language_in_its_own_capitals(string lingua)
+    {
+        var run = ParentGateTests.OpenSettings(lingua);
+        Assert.Equal("ΕΛΛΗΝΙΚΑ", run.Object("el").Child(0).Get<TextLabel>()!.Text);
+        Assert.Equal("РУССКИЙ", run.Object("ru").Child(0).Get<TextLabel>()!.Text);
+        Assert.Equal("FRANÇAIS", run.Object("fr").Child(0).Get<TextLabel>()!.Text);
+    }
+
     [Fact]
     public void The_lower_row_slides_to_the_height_of_the_language()
     {

@@ -1,5 +1,6 @@
 using ToyPhone.Platform;
 using ToyPhone.Toy.Shell;
+using ToyPhone.Toy.Tests.Alphabet;
 
 namespace ToyPhone.Toy.Tests.Shell;
 
@@ -47,7 +48,9 @@ public class ScreenOpeningTests
     [InlineData("botoesfrutas(Clone)", "en", "FRUITS")]
     [InlineData("botoesanimais(Clone)", "es", "ANIMALES")]
     [InlineData("botoesbandeiras(Clone)", "zh", "一些国家的国旗")]
-    [InlineData("botoesformas(Clone)", "el", "ΓΕΩΜΕΤΡΙΚΆ ΣΧΉΜΑΤΑ")]
+    [InlineData("botoesformas(Clone)", "el", "ΓΕΩΜΕΤΡΙΚΑ ΣΧΗΜΑΤΑ")]
+    [InlineData("botoesnumeros(Clone)", "el", "ΑΡΙΘΜΟΙ")]
+    [InlineData("botoesanimais(Clone)", "el", "ΖΩΟ")]
     [InlineData("botoesalfabeto(Clone)", "ar", "الأبجدية")]
     public void The_title_bar_names_the_open_panel_in_capitals(string panel, string lingua, string title)
     {
@@ -56,6 +59,21 @@ public class ScreenOpeningTests
         run.World.CreateObject(panel);
         run.Wait(0.1f);
         Assert.Equal(title, run.Object("titulo").Child(0).Get<TextLabel>()!.Text);
+    }
+
+    [Theory]
+    [InlineData("bt9", "ar", "آلات موسيقية", "abc/Resources/m_instrumentos_ar")]
+    [InlineData("bt12", "zh", "小游戏", "abc/zh/m_jogos")]
+    public void A_screen_s_title_is_written_as_its_recording_says_it(string key, string lingua, string title,
+        string recording)
+    {
+        var run = new ToyRun(lingua).Home();
+        run.Sounds();
+        run.Tap(key);
+        run.Wait(0.1f);
+        Assert.Contains(recording, run.Sounds());
+        Assert.Equal(title, run.Object("titulo").Child(0).Get<TextLabel>()!.Text);
+        Assert.Equal(title, Screens.PhrasebookText(recording));
     }
 }
 
