@@ -3,9 +3,10 @@ using ToyPhone.Drive;
 
 // A long monkey run: random touches and holds over several seeds, with the objects alive and the
 // managed memory printed at each stretch, and the way home tried at the end of every seed.
-// Usage: soak [TOUCHES_PER_SEED] [SEEDS]   (defaults: 25000 touches, 4 seeds)
+// Usage: soak [TOUCHES_PER_SEED] [SEEDS] [LANGUAGES]   (defaults: 25000 touches, 4 seeds, pt,ar,hi,zh,ru,en)
+// Seed n plays the n-th language of the comma-separated list, round and round.
 const int Stretch = 5000;
-string[] languages = ["pt", "ar", "hi", "zh", "ru", "en"];
+var languages = (args.Length > 2 ? args[2] : "pt,ar,hi,zh,ru,en").Split(',');
 
 var touches = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 25_000;
 var seeds = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 4;
