@@ -85,17 +85,32 @@ public class ShooterDuelChatTests
         Assert.InRange(shot.LocalPosition.Y, -2.2f, 2.5f);
     }
 
-    [Fact]
-    public void A_risen_message_stays_whole_inside_the_display()
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(300)]
+    public void Risen_messages_stay_whole_inside_the_display_at_any_frame_rate(float fps)
     {
         var game = new GameRun(EmojiAssets.KeypadTemplate, EmojiAssets.PlayfieldTemplate);
-        game.Tap("bt3");
-        game.Wait(1.5f);
+        var dt = 1 / fps;
         var display = game.Object("telasprite2");
-        var top = display.WorldPosition.Y + ToyPhone.Toy.Games.Playfield.Top * display.WorldMatrix.M22;
-        var bubble = game.Object(EmojiAssets.Newest).Child(0);
-        var half = bubble.Get<Panel>()!.Size.Y / 2 * bubble.WorldMatrix.M22;
-        Assert.True(game.Object(EmojiAssets.Newest).LocalPosition.Y > 2.5f);
-        Assert.InRange(bubble.WorldPosition.Y + half, top - display.WorldMatrix.M22, top);
+        var scale = display.WorldMatrix.M22;
+        var top = display.WorldPosition.Y + ToyPhone.Toy.Games.Playfield.Top * scale;
+        var bottom = display.WorldPosition.Y + ToyPhone.Toy.Games.Playfield.Bottom * scale;
+        foreach (var key in new[] { "bt3", "bt7" })
+        {
+            game.Hold(key, dt, dt);
+            game.Wait(1.5f, dt);
+            Assert.True(game.Object(EmojiAssets.Newest).LocalPosition.Y > 2.5f);
+            var bubbles = game.Object(EmojiAssets.PlayfieldInstance).Children.Where(m => m.Get<emoji_anim>() != null)
+                .Select(m => m.Child(0)).ToList();
+            Assert.Equal(2, bubbles.Count);
+            foreach (var bubble in bubbles)
+            {
+                var half = bubble.Get<Panel>()!.Size.Y / 2 * bubble.WorldMatrix.M22;
+                Assert.InRange(bubble.WorldPosition.Y + half, bottom, top);
+                Assert.InRange(bubble.WorldPosition.Y - half, bottom, top);
+            }
+        }
     }
 }
