@@ -30,8 +30,8 @@ public static class TankAssets
     const float StartAngle = 150;
 
     // The tanks drive in a field of their own, a little smaller than the display and centred on the
-    // middle of their bounds (-4.5 to 4.7), and are drawn small enough to pass their bounds' test:
-    // at the nearest bounds (0 and 1.25) they stand apart, at the outer ones wholly in view.
+    // middle of their bounds (-4.5 to 4.7), and are drawn small enough that at the nearest bounds
+    // (0 and 1.25) they stand apart and at the outer ones they are wholly in view.
     const float FieldScale = 0.95f;
     const float FieldShift = -0.1f * FieldScale;
     const float TankScale = 0.72f;
