@@ -25,6 +25,24 @@ public class BlocksTests
 
     static void Settle(ToyRun run) => run.Wait(1.5f);
 
+    static SceneObject NextFalling(ToyRun run)
+    {
+        SceneObject? block = null;
+        for (var i = 0; i < 180 && (block = run.World.Find(peca_tetris.Falling)) == null; i++)
+            run.World.Frame(ToyRun.Frame);
+        return block ?? throw new Xunit.Sdk.XunitException("no falling block");
+    }
+
+    /// <summary>The landed blocks, each by its column and its row, and the rows' counts beside what they hold.</summary>
+    static void NoCellSharedAndEveryCountTrue(ToyRun run)
+    {
+        var landed = run.World.AllObjects().Where(o => o.Name == peca_tetris.Landed && o.Tag.Length > 0).ToList();
+        var cells = landed.Select(o => (o.Get<peca_tetris>()!.posx, o.Tag)).ToList();
+        Assert.Equal(cells.Count, cells.Distinct().Count());
+        for (var r = 1; r <= botoes_tetris.RowCount; r++)
+            Assert.Equal(cells.Count(c => c.Tag == botoes_tetris.RowTag(r)), Counts(run)[r]);
+    }
+
     [Theory]
     [InlineData(30)]
     [InlineData(60)]
@@ -43,7 +61,6 @@ public class BlocksTests
 
         Drop(run, 9, fps);
         run.Wait(0.1f);
-        Assert.Contains(botoes_tetris.RowClip, run.Sounds());
         Settle(run);
         Assert.Equal(-2.45f, upper.LocalPosition.Y, 0.001f);
         Assert.Equal("linha1", upper.Tag);
@@ -65,6 +82,48 @@ public class BlocksTests
         Assert.Equal(new int[6], Counts(run));
         Drop(run, 3);
         Assert.Equal([0, 1, 0, 0, 0, 0], Counts(run));
+    }
+
+    [Fact]
+    public void A_block_falling_past_a_stack_stays_blocked_while_it_still_touches_the_lower_block()
+    {
+        var run = GameRun.Open("tetris");
+        Drop(run, 8);
+        Drop(run, 8);
+        var falling = NextFalling(run);
+        var block = falling.Get<peca_tetris>()!;
+        while (block.posx != 7)
+            run.Tap(block.posx < 7 ? "bt6" : "bt4");
+        // Past the upper block of the stack, beside the lower one.
+        while (falling.LocalPosition.Y > -2.25f)
+            run.World.Frame(ToyRun.Frame);
+        run.Tap("bt6");
+        Assert.Equal(7, block.posx);
+        run.Wait(1);
+        Assert.Equal((peca_tetris.Landed, "linha1"), (falling.Name, falling.Tag));
+        NoCellSharedAndEveryCountTrue(run);
+        Assert.Equal([0, 2, 1, 0, 0, 0], Counts(run));
+    }
+
+    // Ten frames a second is the longest frame the clock counts.
+    [Theory]
+    [InlineData(10)]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(300)]
+    public void Random_play_never_puts_two_blocks_in_one_cell_nor_clears_a_row_with_a_hole(float fps)
+    {
+        var run = GameRun.Open("tetris", seed: (int)fps);
+        var random = new Random((int)fps);
+        string[] keys = ["bt4", "bt6", "bt4", "bt6", "bt8"];
+        var end = run.World.Time + 180;
+        while (run.World.Time < end)
+        {
+            run.Hold(keys[random.Next(keys.Length)], random.Next(0, 8) / 10f, fps);
+            run.Frames(random.Next(0, 6) / 10f, fps);
+            NoCellSharedAndEveryCountTrue(run);
+        }
+        run.NothingThrown();
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using ToyPhone.Platform;
+using ToyPhone.Toy.Games;
 using ToyPhone.Toy.Games.Emoji;
 using ToyPhone.Toy.Games.Space;
 using ToyPhone.Toy.Games.Tank;
@@ -55,6 +56,111 @@ public class ShooterDuelChatTests
         Assert.Equal(Vector3.One, explosion.LocalScale);
     }
 
+    /// <summary>Where a picture lies on the display, in the display's own units.</summary>
+    static (Vector2 Min, Vector2 Max) OnDisplay(GameRun game, SceneObject picture)
+    {
+        Matrix3x2.Invert(game.Object("telasprite2").WorldMatrix, out var toDisplay);
+        var half = picture.Get<Picture>()!.Size!.Value / 2;
+        var corners = new[] { -half, half, new Vector2(-half.X, half.Y), new Vector2(half.X, -half.Y) }
+            .Select(c => Vector2.Transform(c, picture.WorldMatrix * toDisplay)).ToList();
+        return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
+    const float BurstMargin = 0.3f;
+
+    static SceneObject Hull(GameRun game, string tank) => game.Object(tank).Children.First(c => c.Name == "corpo");
+
+    static Vector2 OnDisplay(GameRun game, Vector2 world)
+    {
+        Matrix3x2.Invert(game.Object("telasprite2").WorldMatrix, out var toDisplay);
+        return Vector2.Transform(world, toDisplay);
+    }
+
+    static void InView(Vector2 point, float margin = 0)
+    {
+        Assert.InRange(point.X, Playfield.Left + margin, Playfield.Right - margin);
+        Assert.InRange(point.Y, Playfield.Bottom + margin, Playfield.Top - margin);
+    }
+
+    /// <summary>The child's drive key towards each of its bounds, and the enemy's choice towards each of its own.</summary>
+    public static TheoryData<string, bool, float> BoundPairs()
+    {
+        var data = new TheoryData<string, bool, float>();
+        foreach (var fps in new[] { 10f, 60f })
+            foreach (var key in new[] { "bt4", "bt6" })
+                foreach (var towardsChild in new[] { true, false })
+                    data.Add(key, towardsChild, fps);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(BoundPairs))]
+    public void Driven_to_any_pair_of_bounds_the_tanks_stay_apart_and_wholly_in_view(string key, bool enemyForward, float fps)
+    {
+        var game = Tank();
+        var ai = game.Object("tanque_inimigo").Get<tanque_ai>()!;
+        var pixel = game.World.Input.ToPixel(game.Object(key).WorldPosition);
+        game.World.Input.Down(pixel);
+        for (var i = 0; i < 5 * fps; i++)
+        {
+            (ai.frente, ai.tras) = (enemyForward, !enemyForward);
+            game.World.Frame(1 / fps);
+        }
+        game.World.Input.Up(pixel);
+        game.Frames(1);
+
+        var child = OnDisplay(game, Hull(game, TankAssets.PlayerTank));
+        var enemy = OnDisplay(game, Hull(game, "tanque_inimigo"));
+        Assert.True(child.Max.X < enemy.Min.X, $"the child's tank reaches {child.Max.X}, the enemy starts at {enemy.Min.X}");
+        foreach (var (min, max) in new[] { child, enemy })
+        {
+            InView(min);
+            InView(max);
+        }
+    }
+
+    [Theory]
+    [InlineData(-4.5f, 1.25f)]
+    [InlineData(-4.5f, 4.7f)]
+    [InlineData(0f, 1.25f)]
+    [InlineData(0f, 4.7f)]
+    public void Shells_fired_at_every_barrel_angle_from_any_bounds_burst_in_view(float childX, float enemyX)
+    {
+        var game = Tank();
+        var child = game.Object(TankAssets.PlayerTank);
+        var enemy = game.Object("tanque_inimigo");
+        var ai = enemy.Get<tanque_ai>()!;
+        ai.Enabled = false;
+        child.LocalPosition = new Vector3(childX, child.LocalPosition.Y, 0);
+        enemy.LocalPosition = new Vector3(enemyX, enemy.LocalPosition.Y, 0);
+        for (var angle = Cannon.HighestAngle; angle <= Cannon.LowestAngle; angle += 6)
+            foreach (var (barrel, fire) in new (string, Action)[]
+            {
+                (TankAssets.Barrel, () => game.Tap("bt5")),
+                // The enemy fires by itself once its shell's time has come.
+                (TankAssets.EnemyBarrel, () =>
+                {
+                    (ai.tempo, ai.tempo2, ai.tempotiro) = (0, 0, 2);
+                    ai.Enabled = true;
+                    game.Frames(1);
+                    ai.Enabled = false;
+                }),
+            })
+            {
+                game.Object(barrel).LocalAngle = angle;
+                fire();
+                SceneObject? burst = null;
+                for (var i = 0; i < 300 && (burst = game.World.Find("explosao(Clone)")) == null; i++)
+                    game.Frames(1);
+                Assert.NotNull(burst);
+                // Far enough inside that the explosion, small as it starts, shows whole.
+                InView(OnDisplay(game, burst.WorldPosition), BurstMargin);
+                // The explosion is over before the next shell leaves.
+                game.Wait(1);
+                Assert.Null(game.World.Find("explosao(Clone)"));
+            }
+    }
+
     [Fact]
     public void The_enemy_tank_stands_for_a_second_and_a_half_and_fires_every_two_seconds()
     {
@@ -85,17 +191,32 @@ public class ShooterDuelChatTests
         Assert.InRange(shot.LocalPosition.Y, -2.2f, 2.5f);
     }
 
-    [Fact]
-    public void A_risen_message_stays_whole_inside_the_display()
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(300)]
+    public void Risen_messages_stay_whole_inside_the_display_at_any_frame_rate(float fps)
     {
         var game = new GameRun(EmojiAssets.KeypadTemplate, EmojiAssets.PlayfieldTemplate);
-        game.Tap("bt3");
-        game.Wait(1.5f);
+        var dt = 1 / fps;
         var display = game.Object("telasprite2");
-        var top = display.WorldPosition.Y + ToyPhone.Toy.Games.Playfield.Top * display.WorldMatrix.M22;
-        var bubble = game.Object(EmojiAssets.Newest).Child(0);
-        var half = bubble.Get<Panel>()!.Size.Y / 2 * bubble.WorldMatrix.M22;
-        Assert.True(game.Object(EmojiAssets.Newest).LocalPosition.Y > 2.5f);
-        Assert.InRange(bubble.WorldPosition.Y + half, top - display.WorldMatrix.M22, top);
+        var scale = display.WorldMatrix.M22;
+        var top = display.WorldPosition.Y + Playfield.Top * scale;
+        var bottom = display.WorldPosition.Y + Playfield.Bottom * scale;
+        foreach (var key in new[] { "bt3", "bt7" })
+        {
+            game.Hold(key, dt, dt);
+            game.Wait(1.5f, dt);
+            Assert.True(game.Object(EmojiAssets.Newest).LocalPosition.Y > 2.5f);
+            var bubbles = game.Object(EmojiAssets.PlayfieldInstance).Children.Where(m => m.Get<emoji_anim>() != null)
+                .Select(m => m.Child(0)).ToList();
+            Assert.Equal(2, bubbles.Count);
+            foreach (var bubble in bubbles)
+            {
+                var half = bubble.Get<Panel>()!.Size.Y / 2 * bubble.WorldMatrix.M22;
+                Assert.InRange(bubble.WorldPosition.Y + half, bottom, top);
+                Assert.InRange(bubble.WorldPosition.Y - half, bottom, top);
+            }
+        }
     }
 }

@@ -18,8 +18,10 @@ public sealed class peca_tetris : Behaviour
     public const string Refalling = "descendo";
     public const string Floor = "chao";
 
-    // How far below a block the centre of what carries it lies, at least.
-    const float SupportBelow = 0.5f;
+    // How far below a block the centre of what carries it lies, at least. Barely above zero: in a long
+    // frame a fast block, or one just moved beside a stack, ends well inside the block it meets, and
+    // must still land on it rather than sink into its cell.
+    const float SupportBelow = 0.05f;
 
     public static readonly float[] Columns = [-4.033f, -3.025f, -2.02f, -1.01f, -0.006f, 0.996f, 2.003f, 3.011f, 4.017f];
 
@@ -114,17 +116,24 @@ public sealed class triggertetris : Behaviour
     /// <summary>The block this sensor belongs to.</summary>
     public SceneObject? peca;
 
-    public override void OnOverlapEnter(Contact contact) => Mark(contact, true);
+    /// <summary>
+    /// Marks overlapped now. A block falling past a stack leaves one neighbour's mark while it still
+    /// overlaps the next, so the side stays blocked until the last overlap ends.
+    /// </summary>
+    int marks;
 
-    public override void OnOverlapExit(Contact contact) => Mark(contact, false);
+    public override void OnOverlapEnter(Contact contact) => Mark(contact, +1);
 
-    void Mark(Contact contact, bool blocked)
+    public override void OnOverlapExit(Contact contact) => Mark(contact, -1);
+
+    void Mark(Contact contact, int change)
     {
         if (contact.Other.Name != "trigger" || peca?.Get<peca_tetris>() is not { } block)
             return;
+        marks = Math.Max(0, marks + change);
         if (Name == "esquerda")
-            block.bloqesquerda = blocked;
+            block.bloqesquerda = marks > 0;
         if (Name == "direita")
-            block.bloqdireita = blocked;
+            block.bloqdireita = marks > 0;
     }
 }

@@ -21,8 +21,8 @@ public static class EmojiAssets
     static readonly Vector2 FaceOnKey = new(128, 128);
 
     /// <summary>
-    /// The face sits low in its message, so that a message risen to its rest (and a frame's step past
-    /// it) stays whole inside the display, as does a new one at the bottom.
+    /// The face sits low in its message, so that a message risen to its rest stays whole inside the
+    /// display, as does a new one at the bottom.
     /// </summary>
     static readonly Vector3 FaceInMessage = new(0, -1.1f, 0);
     static readonly Vector2 FaceSize = new(1.1f, 1.1f);

@@ -27,8 +27,11 @@ public sealed class emoji_anim : Behaviour
         var p = Owner.LocalPosition;
         if (mover)
         {
-            if (p.Y < novaposy + margin)
-                Owner.LocalPosition = new Vector3(p.X, p.Y + RiseSpeed * DeltaTime, 0);
+            // A rise ends at its stop height, not a frame's step past it, so where a message rests
+            // does not depend on the frame rate.
+            var stop = novaposy + margin;
+            if (p.Y < stop)
+                Owner.LocalPosition = new Vector3(p.X, MathF.Min(p.Y + RiseSpeed * DeltaTime, stop), 0);
             else
             {
                 mover = false;

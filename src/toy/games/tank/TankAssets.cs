@@ -29,6 +29,17 @@ public static class TankAssets
     static readonly Vector2 BarrelSize = new(1.0f, 0.26f);
     const float StartAngle = 150;
 
+    // The tanks drive in a field of their own, a little smaller than the display and centred on the
+    // middle of their bounds (-4.5 to 4.7), and are drawn small enough that at the nearest bounds
+    // (0 and 1.25) they stand apart and at the outer ones they are wholly in view.
+    const float FieldScale = 0.95f;
+    const float FieldShift = -0.1f * FieldScale;
+    const float TankScale = 0.72f;
+
+    // Side walls just inside the display's edges: a shell flying past the far tank bursts where it is seen.
+    const float WallInset = 0.3f;
+    const float WallThickness = 2;
+
     public static void Register(Catalog catalog)
     {
         catalog.Template(KeypadTemplate, panel => GameKeypad.Build<botoes_tanque>(panel, GameKeypad.Cross("pad_fire")));
@@ -58,14 +69,20 @@ public static class TankAssets
                 p.Size = new Vector2(10, 5.6f);
             });
         });
-        // Ground and walls reach well past the display, so every shell meets something.
+        // The ground reaches well past the display, so every shell meets something.
         Wall(root, "chao", new Vector3(0, GroundTop - 2, 0), new Vector2(40, 4)).Add<Body>(b => b.Kind = BodyKind.Static);
-        Wall(root, "parede_esquerda", new Vector3(-9, 5, 0), new Vector2(2, 20));
-        Wall(root, "parede_direita", new Vector3(9, 5, 0), new Vector2(2, 20));
+        var wallX = Playfield.Right - WallInset + WallThickness / 2;
+        Wall(root, "parede_esquerda", new Vector3(-wallX, 5, 0), new Vector2(WallThickness, 20));
+        Wall(root, "parede_direita", new Vector3(wallX, 5, 0), new Vector2(WallThickness, 20));
 
-        var player = Tank(root, PlayerTank, -3, "tanque_verde", Barrel, Muzzle);
+        var field = root.AddChild("campo", o =>
+        {
+            o.LocalPosition = new Vector3(FieldShift, GroundTop, 0);
+            o.LocalScale = new Vector3(FieldScale, FieldScale, 1);
+        });
+        var player = Tank(field, PlayerTank, -3, "tanque_verde", Barrel, Muzzle);
         // The child's tank faces right: its drawing is mirrored, and so is the way its barrel turns.
-        player.LocalScale = new Vector3(-1, 1, 1);
+        player.LocalScale = new Vector3(-TankScale, TankScale, 1);
         player.Add<SoundSource>(s =>
         {
             s.Clip = root.World.Resources.Clip("Sons/tanque_motor");
@@ -73,7 +90,7 @@ public static class TankAssets
             s.Volume = 0;
         });
         player.Add<motor_tanque>();
-        Tank(root, "tanque_inimigo", 3, "tanque_laranja", EnemyBarrel, EnemyMuzzle).Add<tanque_ai>();
+        Tank(field, "tanque_inimigo", 3, "tanque_laranja", EnemyBarrel, EnemyMuzzle).Add<tanque_ai>();
     }
 
     static SceneObject Wall(SceneObject root, string name, Vector3 position, Vector2 size) =>
@@ -83,10 +100,12 @@ public static class TankAssets
             o.Add<BoxCollider>(c => c.Size = size);
         });
 
-    static SceneObject Tank(SceneObject root, string name, float x, string sprite, string barrelName, string muzzleName)
+    static SceneObject Tank(SceneObject field, string name, float x, string sprite, string barrelName, string muzzleName)
     {
-        var tank = root.AddChild(name);
-        tank.LocalPosition = new Vector3(x, GroundTop + TankSize.Y / 2, 0);
+        // Standing on the ground, which is the field's own origin line.
+        var tank = field.AddChild(name);
+        tank.LocalPosition = new Vector3(x, TankScale * TankSize.Y / 2, 0);
+        tank.LocalScale = new Vector3(TankScale, TankScale, 1);
         tank.AddChild(barrelName, barrel =>
         {
             barrel.LocalPosition = new Vector3(0, 0.2f, 0);

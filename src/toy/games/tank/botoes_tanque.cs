@@ -1,4 +1,3 @@
-using System.Numerics;
 using ToyPhone.Platform;
 using ToyPhone.Toy.Shell;
 
@@ -7,7 +6,6 @@ namespace ToyPhone.Toy.Games.Tank;
 /// <summary>The tank duel's keypad: drive the child's tank, turn its barrel and fire.</summary>
 public sealed class botoes_tanque : PanelKey
 {
-    const float DriveSpeed = 2;
     const float LeftBound = -4.5f;
     const float RightBound = 0;
 
@@ -55,9 +53,7 @@ public sealed class botoes_tanque : PanelKey
             return;
         if (tank.Get<SoundSource>() is { } engine)
             engine.Volume = 1;
-        var p = tank.LocalPosition;
-        if (sign < 0 ? p.X > LeftBound : p.X < RightBound)
-            tank.LocalPosition = new Vector3(p.X + sign * DriveSpeed * DeltaTime, p.Y, 0);
+        Tracks.Drive(tank, sign, DeltaTime, LeftBound, RightBound);
     }
 
     protected override void OnKeyReleased()

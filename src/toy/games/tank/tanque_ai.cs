@@ -1,4 +1,3 @@
-using System.Numerics;
 using ToyPhone.Platform;
 
 namespace ToyPhone.Toy.Games.Tank;
@@ -9,7 +8,6 @@ public sealed class tanque_ai : Behaviour
     const float DriveEvery = 1.5f;
     const float AimEvery = 1;
     const float FireEvery = 2;
-    const float DriveSpeed = 2;
     const float NearBound = 1.25f;
     const float FarBound = 4.7f;
 
@@ -46,11 +44,10 @@ public sealed class tanque_ai : Behaviour
             Cannon.Turn(barrel, -1, DeltaTime);
         if (baixo)
             Cannon.Turn(barrel, 1, DeltaTime);
-        var p = Owner.LocalPosition;
-        if (frente && p.X > NearBound)
-            Owner.LocalPosition = new Vector3(p.X - DriveSpeed * DeltaTime, p.Y, 0);
-        else if (tras && p.X < FarBound)
-            Owner.LocalPosition = new Vector3(p.X + DriveSpeed * DeltaTime, p.Y, 0);
+        if (frente)
+            Tracks.Drive(Owner, -1, DeltaTime, NearBound, FarBound);
+        else if (tras)
+            Tracks.Drive(Owner, 1, DeltaTime, NearBound, FarBound);
     }
 
     /// <summary>One of three equally likely outcomes: the first flag, the second, or neither.</summary>
