@@ -18,8 +18,7 @@ static class ShellAnimations
             .Key("logo", Property.Scale, (0, 0), (0.45f, 1.12f), (0.6f, 1))
             .Key("logo", Property.Angle, (0, -20), (0.45f, 4), (0.6f, 0));
         splash.State("splash2", 1.6f).Looping()
-            .Key("logo", Property.Scale, (0, 1), (0.8f, 1.05f), (1.6f, 1))
-            .Key("title", Property.Y, (0, -430), (0.8f, -445), (1.6f, -430));
+            .Key("logo", Property.Scale, (0, 1), (0.8f, 1.05f), (1.6f, 1));
         catalog.Controller(splash);
         catalog.Controller(PhoneController());
 

@@ -1,0 +1,65 @@
+using System.Numerics;
+using ToyPhone.Platform;
+
+namespace ToyPhone.Toy.Tests.Shell;
+
+/// <summary>What is drawn sits where it should at every window shape: nothing cut off, nothing overlapping.</summary>
+public class FramingTests
+{
+    public static readonly TheoryData<int, int> Windows = new() { { 540, 960 }, { 1080, 2340 }, { 1920, 1080 } };
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void The_splash_fills_the_window_and_names_the_toy_once_in_its_middle(int width, int height)
+    {
+        var run = new ToyRun();
+        run.Services.ScreenSize = (width, height);
+        run.Wait(1);
+        var window = Window(run);
+        var drawn = DrawOrder.Collect(run.World);
+        Assert.Contains(drawn, i => i.Drawable is Picture && Rect.Of(i).Holds(window));
+        Assert.DoesNotContain(drawn, i => i.Drawable is TextLabel);
+        var logo = Rect.Of(drawn.Single(i => i.Drawable.Owner.Name == "logo"));
+        Assert.True(window.Holds(logo));
+        Assert.Equal(window.Centre.X, logo.Centre.X, 1);
+        Assert.InRange(logo.Centre.Y - window.Centre.Y, -0.05f * window.Size.Y, 0.05f * window.Size.Y);
+    }
+
+    // The world rectangle the whole window shows.
+    static Rect Window(ToyRun run)
+    {
+        var (w, h) = run.Services.ScreenSize;
+        return Rect.Around([run.World.Input.ToWorld(Vector2.Zero), run.World.Input.ToWorld(new Vector2(w, h))]);
+    }
+
+    /// <summary>An upright world rectangle.</summary>
+    public readonly record struct Rect(Vector2 Min, Vector2 Max)
+    {
+        public Vector2 Centre => (Min + Max) / 2;
+
+        public Vector2 Size => Max - Min;
+
+        public bool Holds(Rect r) => r.Min.X >= Min.X - 0.5f && r.Min.Y >= Min.Y - 0.5f && r.Max.X <= Max.X + 0.5f && r.Max.Y <= Max.Y + 0.5f;
+
+        public bool Overlaps(Rect r) => r.Min.X < Max.X && r.Max.X > Min.X && r.Min.Y < Max.Y && r.Max.Y > Min.Y;
+
+        public Rect Grown(float by) => new(Min - new Vector2(by), Max + new Vector2(by));
+
+        public static Rect Around(IEnumerable<Vector2> points) =>
+            new(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+
+        /// <summary>Where a picture or panel is drawn, from its size and its world placement.</summary>
+        public static Rect Of(DrawItem item)
+        {
+            var half = item.Drawable switch
+            {
+                Picture p => p.DrawSize / 2,
+                Panel p => p.Size / 2,
+                TextLabel t => t.Box / 2,
+                _ => Vector2.Zero,
+            };
+            return Around(new[] { new Vector2(-1, -1), new Vector2(1, -1), new Vector2(-1, 1), new Vector2(1, 1) }
+                .Select(c => Vector2.Transform(c * half, item.World)));
+        }
+    }
+}
