@@ -79,7 +79,8 @@ export function draw() {
   clock.add(`${rr(0, 0, 300, 110, 55)} fill="${clock.lin([['#1a1040', 0, 0.32], ['#1a1040', 1, 0.22]])}"/>`);
   clock.add(`${rr(6, 4, 288, 40, 20)} fill="#ffffff" opacity="0.12"/>`);
   put('fundohorario', 'phone/fundohorario.svg', clock);
-  put('fundojogo', 'phone/fundojogo.svg', plate(640, 358, 26, '#ffffff'));
+  // Rounded as the phone's display window, so that only the bezel shows in its corners.
+  put('fundojogo', 'phone/fundojogo.svg', plate(640, 358, 22, '#ffffff'));
   const bar = new Doc(600, 56);
   bar.add(`${rr(0, 0, 600, 56, 28)} fill="${bar.lin(['#ffffff', '#ece8f8'])}" stroke="#d4cce8" stroke-width="3"/>`);
   bar.add(`${rr(20, 5, 560, 18, 9)} fill="#ffffff" opacity="0.8"/>`);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using ToyPhone.Platform;
+using ToyPhone.Toy.Shell;
 
 namespace ToyPhone.Toy.Tests.Shell;
 
@@ -23,6 +24,41 @@ public class FramingTests
         Assert.True(window.Holds(logo));
         Assert.Equal(window.Centre.X, logo.Centre.X, 1);
         Assert.InRange(logo.Centre.Y - window.Centre.Y, -0.05f * window.Size.Y, 0.05f * window.Size.Y);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    [InlineData(9)]
+    [InlineData(10)]
+    [InlineData(11)]
+    public void An_activity_draws_nothing_of_the_display_beneath_its_rounded_background(int key)
+    {
+        var run = new ToyRun().Home();
+        Assert.Equal("fundotela", OnDisplay(run).First().Drawable.Owner.Name);
+        run.Tap($"bt{key}");
+        run.Wait(1.5f);
+        Assert.Equal("fundojogo", OnDisplay(run).First().Drawable.Owner.Name);
+    }
+
+    static IEnumerable<DrawItem> OnDisplay(ToyRun run)
+    {
+        var display = run.Object(Scene.Display);
+        return DrawOrder.Collect(run.World).Where(i => Under(i.Drawable.Owner, display));
+    }
+
+    static bool Under(SceneObject? o, SceneObject ancestor)
+    {
+        for (; o != null; o = o.Parent)
+            if (o == ancestor)
+                return true;
+        return false;
     }
 
     // The world rectangle the whole window shows.
