@@ -143,7 +143,7 @@ static class MenuScene
         canvas.AddChild("skins", bar =>
         {
             bar.LocalPosition = PhoneLayout.SkinBarPosition;
-            bar.LocalScale = new Vector3(PhoneLayout.SkinBarScale * 1.45f, PhoneLayout.SkinBarScale * 1.45f, 1);
+            bar.LocalScale = new Vector3(PhoneLayout.SkinBarScale, PhoneLayout.SkinBarScale, 1);
             string[] names = ["skin1", "skin2", "skin6", "skin4", "skin5", "skin3", "btconfig"];
             foreach (var name in names)
                 bar.AddChild(name, key =>
@@ -152,9 +152,9 @@ static class MenuScene
                     key.Add<Picture>(p =>
                     {
                         p.Show(sprite);
-                        p.Size = new Vector2(150, 150);
+                        p.Size = PhoneLayout.SkinKeySize;
                     });
-                    key.Add<Button>(b => b.Size = new Vector2(150, 150));
+                    key.Add<Button>(b => b.Size = PhoneLayout.SkinKeyTouch);
                     if (name != "btconfig")
                         key.Add<Animator>(a => a.Controller = world.Resources.Controller(ShellAnimations.SkinKey));
                     key.Add<botao_skin>(k =>

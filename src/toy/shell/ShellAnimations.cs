@@ -67,7 +67,7 @@ static class ShellAnimations
             .Key("ear_r", Property.Angle, (0, 0), (0.4f, -8), (1.0f, 0));
         Eyes(c.State("dormir", 4).Then("New State"), (0.2f, 3.8f))
             .Key("zzz", Property.Active, (0, 0), (0.4f, 1), (3.7f, 0))
-            .Key("zzz", Property.Y, (0.4f, 780), (3.7f, 900))
+            .Key("zzz", Property.Y, (0.4f, PhoneSkins.ZzzRise.From), (3.7f, PhoneSkins.ZzzRise.To))
             .Key("zzz", Property.Alpha, (0.4f, 0), (1, 1), (3.2f, 1), (3.7f, 0))
             .Key("nose", Property.Y, (0, 650), (1, 643), (2, 650), (3, 643), (4, 650));
         OpenEyes(c.State("toque", 2.4f).Then("New State"))

@@ -47,6 +47,50 @@ public class FramingTests
         Assert.Equal("fundojogo", OnDisplay(run).First().Drawable.Owner.Name);
     }
 
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void The_skin_keys_and_the_dozing_zzz_keep_clear_of_one_another_and_of_the_window_edges(int width, int height)
+    {
+        var run = new ToyRun().Home();
+        run.Services.ScreenSize = (width, height);
+        var inside = Window(run).Grown(-EdgeMargin);
+        foreach (var skin in SkinKeys.SkipLast(1))
+        {
+            run.Tap(skin);
+            for (var t = 0f; t < 1.2f; t += ToyRun.Frame)
+            {
+                run.World.Frame(ToyRun.Frame);
+                var keys = Keys(run);
+                foreach (var (name, rect) in keys)
+                {
+                    Assert.True(inside.Holds(rect), $"{name} near the edge with {skin} chosen");
+                    Assert.DoesNotContain(keys, k => k.Name != name && k.Rect.Overlaps(rect.Grown(KeyGap / 2)));
+                }
+            }
+        }
+        run.Object("trombilo").Get<Animator>()!.Play("dormir");
+        var dozing = 0;
+        for (var t = 0f; t < 4; t += ToyRun.Frame)
+        {
+            run.World.Frame(ToyRun.Frame);
+            var keys = Keys(run);
+            foreach (var zzz in DrawOrder.Collect(run.World).Where(i => i.Drawable.Owner.Name == "zzz"))
+            {
+                dozing++;
+                Assert.DoesNotContain(keys, k => k.Rect.Overlaps(Rect.Of(zzz)));
+            }
+        }
+        Assert.True(dozing > 100);
+    }
+
+    const float EdgeMargin = 20;
+    const float KeyGap = 6;
+    static readonly string[] SkinKeys = ["skin1", "skin2", "skin6", "skin4", "skin5", "skin3", "btconfig"];
+
+    static List<(string Name, Rect Rect)> Keys(ToyRun run) =>
+        [.. DrawOrder.Collect(run.World).Where(i => SkinKeys.Contains(i.Drawable.Owner.Name))
+            .Select(i => (i.Drawable.Owner.Name, Rect.Of(i)))];
+
     static IEnumerable<DrawItem> OnDisplay(ToyRun run)
     {
         var display = run.Object(Scene.Display);
