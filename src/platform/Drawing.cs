@@ -129,12 +129,17 @@ public sealed class Camera : Component
     /// <summary>World units to window pixels, y pointing down in the window.</summary>
     public Matrix3x2 WorldToWindow(float width, float height)
     {
-        var scale = MathF.Min(width / View.X, height / View.Y);
+        var scale = PixelsPerUnit(width, height);
         var centre = Owner.WorldPosition;
         return Matrix3x2.CreateTranslation(-centre.X, -centre.Y)
             * Matrix3x2.CreateScale(scale, -scale)
             * Matrix3x2.CreateTranslation(width / 2, height / 2);
     }
+
+    /// <summary>The world rectangle the whole window shows: the view, widened or heightened to the window's shape.</summary>
+    public Vector2 VisibleSize(float width, float height) => new Vector2(width, height) / PixelsPerUnit(width, height);
+
+    float PixelsPerUnit(float width, float height) => MathF.Min(width / View.X, height / View.Y);
 
     public Vector2 WindowToWorld(Vector2 pixel, float width, float height) =>
         Matrix3x2.Invert(WorldToWindow(width, height), out var inv) ? Vector2.Transform(pixel, inv) : Vector2.Zero;

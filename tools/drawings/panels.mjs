@@ -1,4 +1,4 @@
-// The plates and panels around the activities, the splash backdrop, the logo and the app icon.
+// The plates and panels around the activities, the splash backdrop, the logo, its mark and the app icon.
 import { Doc, put, write, light, dark, rr, textPath, textBox, starPath, heartPath } from './lib.mjs';
 
 function plate(w, h, r, fill, opacity = 1) {
@@ -44,6 +44,13 @@ function logo() {
   return d;
 }
 
+// The character alone, for places too small for the name to be read.
+function mark() {
+  const d = new Doc(400, 400);
+  d.add(character(d));
+  return d;
+}
+
 function icon() {
   const d = new Doc(256, 256);
   d.add(`${rr(8, 8, 240, 240, 56)} fill="${d.lin(['#ffe27a', '#ffb84a'])}"/>`);
@@ -51,9 +58,16 @@ function icon() {
   return d;
 }
 
-function splash() {
+// The splash's sky, stretched to any window's shape: a vertical gradient only, so it never looks stretched.
+function splashSky() {
   const d = new Doc(820, 1640);
   d.add(`<rect width="820" height="1640" fill="${d.lin(['#7fd0ff', '#b8a4ff', '#ffb3d0'])}"/>`);
+  return d;
+}
+
+// The bubbles and stars on the sky, kept to their own shape around the logo.
+function splashDeco() {
+  const d = new Doc(820, 1640);
   const bubbles = [[120, 200, 70], [700, 340, 90], [160, 1300, 110], [680, 1450, 80], [420, 820, 260], [90, 760, 40], [740, 980, 50]];
   d.add(bubbles.map(([x, y, r]) => `<circle cx="${x}" cy="${y}" r="${r}" fill="#ffffff" opacity="0.18"/>`).join(''));
   d.add([[200, 520], [620, 640], [300, 1120], [560, 1220]].map(([x, y], i) => `<path d="${starPath(x, y, 24, 10)}" fill="#ffffff" opacity="0.5" stroke="#ffffff" stroke-width="4" stroke-linejoin="round" transform="rotate(${i * 17} ${x} ${y})"/>`).join(''));
@@ -65,14 +79,17 @@ export function draw() {
   clock.add(`${rr(0, 0, 300, 110, 55)} fill="${clock.lin([['#1a1040', 0, 0.32], ['#1a1040', 1, 0.22]])}"/>`);
   clock.add(`${rr(6, 4, 288, 40, 20)} fill="#ffffff" opacity="0.12"/>`);
   put('fundohorario', 'phone/fundohorario.svg', clock);
-  put('fundojogo', 'phone/fundojogo.svg', plate(640, 358, 26, '#ffffff'));
+  // Rounded as the phone's display window, so that only the bezel shows in its corners.
+  put('fundojogo', 'phone/fundojogo.svg', plate(640, 358, 22, '#ffffff'));
   const bar = new Doc(600, 56);
   bar.add(`${rr(0, 0, 600, 56, 28)} fill="${bar.lin(['#ffffff', '#ece8f8'])}" stroke="#d4cce8" stroke-width="3"/>`);
   bar.add(`${rr(20, 5, 560, 18, 9)} fill="#ffffff" opacity="0.8"/>`);
   put('title_bar', 'phone/title_bar.svg', bar);
   put('panel_card', 'phone/panel_card.svg', card(720, 960));
   put('panel_gate', 'phone/panel_gate.svg', card(720, 620));
-  put('splash_bg', 'brand/splash_bg.svg', splash());
+  put('splash_bg', 'brand/splash_bg.svg', splashSky());
+  put('splash_deco', 'brand/splash_deco.svg', splashDeco());
   put('logo', 'brand/logo.svg', logo());
+  write('brand/mark.svg', mark());
   write('brand/icon.svg', icon());
 }

@@ -12,10 +12,22 @@ static class ParentPanels
     const int Layer = 20;
 
     static readonly Colour Ink = Colour.Hex("#3d405b");
-    static readonly Colour KeyBlue = Colour.Hex("#4cc9f0");
-    static readonly Colour KeyGreen = Colour.Hex("#52b788");
-    static readonly Colour KeyOrange = Colour.Hex("#f4a261");
+    // Deep enough that the keys' white labels stand out at least 4.5 to 1, greyed or not.
+    static readonly Colour KeyBlue = Colour.Hex("#1b6fb0");
+    static readonly Colour KeyGreen = Colour.Hex("#2d7a4f");
+    static readonly Colour KeyOrange = Colour.Hex("#b3501a");
     static readonly Vector2 SmallKey = new(150, 105);
+    static readonly Vector2 LanguageKey = new(220, 105);
+    static readonly Vector2 AnswerKey = new(180, 150);
+
+    // The lower row is two lines of two wide keys, so that a long word keeps the size of its neighbours.
+    static readonly Vector2 LinkKeySize = new(335, 105);
+    public const float LinkColumn = 175;
+    public const float LinkTopLine = -410;
+    public const float LinkLinePitch = 115;
+
+    // One size for every key's label, so that a short name does not tower over a long one.
+    const float LabelSize = 38;
 
     public static void Register(Catalog catalog)
     {
@@ -48,7 +60,7 @@ static class ParentPanels
         Text(gate, "interrogacao", new Vector3(210, 130, 0), new Vector2(120, 120), 110).Get<TextLabel>()!.Text = "?";
         for (var i = 1; i <= 3; i++)
             Key(gate, i.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector3((i - 2) * 210, -60, 0),
-                new Vector2(180, 150), KeyBlue, "").Add<botaoconta>();
+                AnswerKey, KeyBlue, "", AnswerKey.Y / 2).Add<botaoconta>();
         gate.SetActive(false);
         return gate;
     }
@@ -101,7 +113,7 @@ static class ParentPanels
         for (var i = 0; i < ParentTexts.Languages.Length; i++)
         {
             var (code, name) = ParentTexts.Languages[i];
-            var key = Key(panel, code, new Vector3((i % 3 - 1) * 235, 380 - i / 3 * 115, 0), new Vector2(220, 105), KeyBlue, name);
+            var key = Key(panel, code, new Vector3((i % 3 - 1) * 235, 380 - i / 3 * 115, 0), LanguageKey, KeyBlue, name);
             key.Add<botoes_linguas>();
         }
         var links = panel.Add<link>();
@@ -125,10 +137,10 @@ static class ParentPanels
             (c.painelpt, c.paineles, c.botoesbaixo) = (pt, es, row);
             c.logo = logo.Get<Picture>();
         });
-        LinkKey(row, "avaliar", -270, KeyOrange, ParentTexts.Rate, () => links.avaliar_app());
-        LinkKey(row, "privacidade", -90, KeyOrange, ParentTexts.Privacy, () => links.politica());
-        LinkKey(row, "termos", 90, KeyOrange, ParentTexts.Terms, () => links.termos());
-        LinkKey(row, "btvoltar", 270, KeyGreen, ParentTexts.Back, control.voltar);
+        LinkKey(row, "avaliar", 0, KeyOrange, ParentTexts.Rate, () => links.avaliar_app());
+        LinkKey(row, "privacidade", 1, KeyOrange, ParentTexts.Privacy, () => links.politica());
+        LinkKey(row, "termos", 2, KeyOrange, ParentTexts.Terms, () => links.termos());
+        LinkKey(row, "btvoltar", 3, KeyGreen, ParentTexts.Back, control.voltar);
         card.Add<CardFit>(f => f.Row = row);
         panel.Add<Animator>(a => a.Controller = world.Resources.Controller(SettingsAnimation));
         panel.SetActive(false);
@@ -187,7 +199,7 @@ static class ParentPanels
             });
         });
 
-    static SceneObject Key(SceneObject parent, string name, Vector3 at, Vector2 size, Colour fill, string label) =>
+    static SceneObject Key(SceneObject parent, string name, Vector3 at, Vector2 size, Colour fill, string label, float labelSize = LabelSize) =>
         parent.AddChild(name, o =>
         {
             o.LocalPosition = at;
@@ -200,11 +212,12 @@ static class ParentPanels
                 p.OutlineWidth = 5;
             });
             o.Add<Button>(b => b.Size = size);
+            // The label's box leaves the key's rim free and holds two lines of the label's size.
             o.AddChild("txt", t => t.Add<TextLabel>(l =>
             {
                 l.Text = label;
-                l.Box = size * new Vector2(0.86f, 0.7f);
-                l.FontSize = size.Y * 0.5f;
+                l.Box = size - new Vector2(30, 14);
+                l.FontSize = labelSize;
                 l.Colour = Colour.White;
                 l.OutlineWidth = 3;
                 l.Bold = true;
@@ -222,9 +235,11 @@ static class ParentPanels
         return button;
     }
 
-    static void LinkKey(SceneObject row, string name, float x, Colour fill, string[] texts, Action click)
+    // The lower row's keys in reading order: two to a line.
+    static void LinkKey(SceneObject row, string name, int place, Colour fill, string[] texts, Action click)
     {
-        var key = Key(row, name, new Vector3(x, -410, 0), new Vector2(170, 105), fill, "");
+        var at = new Vector3((place % 2 * 2 - 1) * LinkColumn, LinkTopLine - place / 2 * LinkLinePitch, 0);
+        var key = Key(row, name, at, LinkKeySize, fill, "");
         key.Child(0).Add<textotitulo>(t => t.Texts(texts));
         key.Get<Button>()!.OnClick(click);
     }
@@ -234,7 +249,7 @@ static class ParentPanels
 public sealed class CardFit : Behaviour
 {
     const float Top = 590;
-    const float RowKeysBelowTheRow = 410 + 52;
+    const float RowKeysBelowTheRow = -ParentPanels.LinkTopLine + ParentPanels.LinkLinePitch + 52;
     const float Margin = 38;
 
     public SceneObject? Row;

@@ -10,6 +10,7 @@ static class MenuScene
     public const string Name = "menu";
 
     static readonly Vector3 DisplayCentre = new(0, PhoneLayout.DisplayCentreY, 0);
+    static readonly Vector3 ClockPosition = new(0, 1.35f, 0);
 
     public static void Register(Catalog catalog) => catalog.Scene(Name, Build);
 
@@ -89,15 +90,17 @@ static class MenuScene
             m.Offset = new Vector2(0, PhoneLayout.DisplayCentreY);
         });
         display.Add<Animator>(a => a.Controller = world.Resources.Controller(ShellAnimations.Display));
-        display.AddChild("fundotela", o =>
+        // The wallpaper belongs to the menu backdrop, so that it is hidden with it while an activity shows
+        // its own rounded background: it would show square in that background's corners.
+        var backdrop = display.AddChild("fundohorario", o => o.LocalPosition = DisplayCentre);
+        backdrop.AddChild("fundotela", o =>
         {
-            o.LocalPosition = DisplayCentre;
             o.Add<Picture>(p => p.Size = PhoneLayout.DisplaySize);
             o.Add<Animator>(a => a.Controller = world.Resources.Controller(ShellAnimations.Wallpaper));
         });
-        var backdrop = display.AddChild("fundohorario", o =>
+        backdrop.AddChild("relogio", o =>
         {
-            o.LocalPosition = new Vector3(0, 1.35f, 0);
+            o.LocalPosition = ClockPosition - DisplayCentre;
             o.Add<Picture>(p =>
             {
                 p.Show("fundohorario");
@@ -140,7 +143,7 @@ static class MenuScene
         canvas.AddChild("skins", bar =>
         {
             bar.LocalPosition = PhoneLayout.SkinBarPosition;
-            bar.LocalScale = new Vector3(PhoneLayout.SkinBarScale * 1.45f, PhoneLayout.SkinBarScale * 1.45f, 1);
+            bar.LocalScale = new Vector3(PhoneLayout.SkinBarScale, PhoneLayout.SkinBarScale, 1);
             string[] names = ["skin1", "skin2", "skin6", "skin4", "skin5", "skin3", "btconfig"];
             foreach (var name in names)
                 bar.AddChild(name, key =>
@@ -149,9 +152,9 @@ static class MenuScene
                     key.Add<Picture>(p =>
                     {
                         p.Show(sprite);
-                        p.Size = new Vector2(150, 150);
+                        p.Size = PhoneLayout.SkinKeySize;
                     });
-                    key.Add<Button>(b => b.Size = new Vector2(150, 150));
+                    key.Add<Button>(b => b.Size = PhoneLayout.SkinKeyTouch);
                     if (name != "btconfig")
                         key.Add<Animator>(a => a.Controller = world.Resources.Controller(ShellAnimations.SkinKey));
                     key.Add<botao_skin>(k =>

@@ -38,5 +38,14 @@ public static class PhoneLayout
     public static readonly Vector3 CameraPosition = new(0, 100, 0);
 
     public static readonly Vector3 SkinBarPosition = new(0, 1000, 0);
-    public const float SkinBarScale = 0.8f;
+
+    /// <summary>
+    /// The keys stand 112 of the bar's units apart; drawn this size, the selected key at the top of its pulse
+    /// (0.86) keeps clear of its neighbours (0.69), and the end keys of the window's edges.
+    /// </summary>
+    public const float SkinBarScale = 1.1f;
+    public static readonly Vector2 SkinKeySize = new(130, 130);
+
+    /// <summary>A little more than the key's picture, for small fingers.</summary>
+    public static readonly Vector2 SkinKeyTouch = new(150, 150);
 }

@@ -17,6 +17,10 @@ static class PhoneSkins
     static readonly Vector2 EyeSize = new(120, 120);
     static readonly Vector2 NoseSize = new(170, 120);
 
+    /// <summary>The dozing "zzz" rises beside the right eye and stays below the skin keys above the phone.</summary>
+    public static readonly (float From, float To) ZzzRise = (720, 820);
+    const float ZzzX = 320;
+
     public static void Register(Catalog catalog)
     {
         foreach (var animal in Animals)
@@ -46,7 +50,7 @@ static class PhoneSkins
         });
         root.AddChild("zzz", o =>
         {
-            o.LocalPosition = new Vector3(300, 780, 0);
+            o.LocalPosition = new Vector3(ZzzX, ZzzRise.From, 0);
             o.Add<Picture>(p => p.Show("zzz"));
             o.SetActive(false);
         });

@@ -18,8 +18,7 @@ static class ShellAnimations
             .Key("logo", Property.Scale, (0, 0), (0.45f, 1.12f), (0.6f, 1))
             .Key("logo", Property.Angle, (0, -20), (0.45f, 4), (0.6f, 0));
         splash.State("splash2", 1.6f).Looping()
-            .Key("logo", Property.Scale, (0, 1), (0.8f, 1.05f), (1.6f, 1))
-            .Key("title", Property.Y, (0, -430), (0.8f, -445), (1.6f, -430));
+            .Key("logo", Property.Scale, (0, 1), (0.8f, 1.05f), (1.6f, 1));
         catalog.Controller(splash);
         catalog.Controller(PhoneController());
 
@@ -68,7 +67,7 @@ static class ShellAnimations
             .Key("ear_r", Property.Angle, (0, 0), (0.4f, -8), (1.0f, 0));
         Eyes(c.State("dormir", 4).Then("New State"), (0.2f, 3.8f))
             .Key("zzz", Property.Active, (0, 0), (0.4f, 1), (3.7f, 0))
-            .Key("zzz", Property.Y, (0.4f, 780), (3.7f, 900))
+            .Key("zzz", Property.Y, (0.4f, PhoneSkins.ZzzRise.From), (3.7f, PhoneSkins.ZzzRise.To))
             .Key("zzz", Property.Alpha, (0.4f, 0), (1, 1), (3.2f, 1), (3.7f, 0))
             .Key("nose", Property.Y, (0, 650), (1, 643), (2, 650), (3, 643), (4, 650));
         OpenEyes(c.State("toque", 2.4f).Then("New State"))

@@ -20,39 +20,40 @@ static class ShellAssets
         catalog.Scene(ToyGame.StartScene, BuildSplash);
     }
 
+    // The splash keeps this much in view at any shape; its sky fills whatever else the window shows.
+    static readonly Vector2 SplashView = new(900, 1600);
+    static readonly Vector2 SplashDecoSize = new(800, 1600);
+    static readonly Vector3 LogoPosition = new(0, 40, 0);
+
     static void BuildSplash(World world)
     {
         var camera = world.CreateObject("Main Camera");
-        camera.LocalPosition = PhoneLayout.CameraPosition;
         camera.Add<Camera>(c =>
         {
-            c.View = PhoneLayout.View;
-            c.Background = Colour.Hex("#ffb703");
+            c.View = SplashView;
+            c.Background = Colour.Hex("#b8a4ff");
         });
         var root = world.CreateObject("splash");
-        root.AddChild("fundo", o => o.Add<Picture>(p =>
+        root.AddChild("fundo", o =>
         {
-            p.Show("splash_bg");
-            p.Size = PhoneLayout.View;
+            o.Add<Picture>(p =>
+            {
+                p.Show("splash_bg");
+                p.Size = SplashView;
+            });
+            o.Add<FillsWindow>();
+        });
+        root.AddChild("enfeites", o => o.Add<Picture>(p =>
+        {
+            p.Show("splash_deco");
+            p.Size = SplashDecoSize;
         }));
+        // The logo carries the name; nothing else spells it.
         root.AddChild("logo", o =>
         {
-            o.LocalPosition = new Vector3(0, 150, 0);
+            o.LocalPosition = LogoPosition;
             o.LocalScale = Vector3.Zero;
             o.Add<Picture>(p => p.Show("logo"));
-        });
-        root.AddChild("title", o =>
-        {
-            o.LocalPosition = new Vector3(0, -430, 0);
-            o.Add<TextLabel>(t =>
-            {
-                t.Text = "Toy Phone";
-                t.FontSize = 120;
-                t.Box = new Vector2(760, 160);
-                t.Colour = Colour.White;
-                t.OutlineWidth = 8;
-                t.Bold = true;
-            });
         });
         var animator = root.Add<Animator>(a => a.Controller = world.Resources.Controller(ShellAnimations.Splash));
         root.Add<splash>(s => s.splashanim = animator);
