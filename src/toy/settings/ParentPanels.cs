@@ -152,11 +152,9 @@ static class ParentPanels
     static void Backdrop(SceneObject panel) => panel.AddChild("fundo", o =>
     {
         o.LocalPosition = PhoneLayout.CameraPosition;
-        o.Add<Panel>(p =>
-        {
-            p.Size = PhoneLayout.View * 1.5f;
-            p.Fill = new Colour(0.1f, 0.1f, 0.2f, 0.55f);
-        });
+        o.Add<Panel>(p => p.Fill = new Colour(0.1f, 0.1f, 0.2f, 0.55f));
+        // Past the window's edges even while the panel's opening shrinks it.
+        o.Add<FillsWindow>(f => f.Margin = 1.25f);
         o.AddChild("acima", above =>
         {
             var bottom = PhoneLayout.CaseSize.Y / 2 - PhoneLayout.CameraPosition.Y;

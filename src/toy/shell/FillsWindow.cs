@@ -3,17 +3,26 @@ using ToyPhone.Platform;
 
 namespace ToyPhone.Toy.Shell;
 
-/// <summary>Stretches its picture over all the window shows, centred on the camera, whatever the window's shape.</summary>
+/// <summary>
+/// Stretches its picture or panel over all the window shows, centred on the camera, whatever the
+/// window's shape. A margin above 1 keeps it filling while an opening animation shrinks its parent.
+/// </summary>
 public sealed class FillsWindow : Behaviour
 {
+    public float Margin = 1;
+
     public override void OnStart() => OnFrame();
 
     public override void OnFrame()
     {
-        if (World.Camera is not { IsLive: true } camera || Get<Picture>() is not { } picture)
+        if (World.Camera is not { IsLive: true } camera)
             return;
         var (width, height) = World.Services.ScreenSize;
-        picture.Size = camera.VisibleSize(width, height);
+        var size = camera.VisibleSize(width, height) * Margin;
+        if (Get<Picture>() is { } picture)
+            picture.Size = size;
+        else if (Get<Panel>() is { } panel)
+            panel.Size = size;
         Owner.WorldPosition = camera.Owner.WorldPosition;
     }
 }
