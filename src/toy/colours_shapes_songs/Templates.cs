@@ -23,6 +23,9 @@ public static class Templates
     const float SongPictureRise = 215;
     const int SongPictureLayer = 5;
 
+    // The songs screen's own picture, filling the display while no song plays.
+    const string IdleSprite = "musicas_palco";
+
     static readonly Colour Ink = Colour.Hex("#3b2f6b");
 
     public static void Register(Catalog catalog)
@@ -87,6 +90,15 @@ public static class Templates
                 });
         }
         Keys.BottomRow<botoes_musicas>(panel, "10", "2");
+        panel.AddChild(SongsIdlePicture.ObjectName, idle =>
+        {
+            idle.Add<Picture>(p =>
+            {
+                p.Show(IdleSprite);
+                p.Size = PhoneLayout.DisplaySize;
+            });
+            idle.Add<SongsIdlePicture>();
+        });
         var next = panel.Find("avancar");
         var back = panel.Find("voltar");
         foreach (var key in panel.Children)
