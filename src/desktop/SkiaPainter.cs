@@ -29,9 +29,12 @@ public sealed class SkiaPainter : IDisposable
         images = new ImageCache(content.Folder, imageBudget);
         fonts = new FontSet(content);
         Text = new TextShaper(fonts);
+        Layout = new TextLayout(Text);
     }
 
     public TextShaper Text { get; }
+
+    public TextLayout Layout { get; }
 
     public ImageCache Images => images;
 
@@ -172,9 +175,8 @@ public sealed class SkiaPainter : IDisposable
         var colour = t.Colour.Times(t.Material);
         if (t.Text.Length == 0 || colour.A <= 0 || t.FontSize <= 0)
             return;
-        var shaped = Text.Shape(t.Text, t.Bold, t.FontSize);
+        var (shaped, fit) = Layout.Of(t);
         var box = t.Box;
-        var fit = Fit(shaped, box, t.OutlineWidth);
         if (fit <= 0)
             return;
         canvas.Scale(fit, fit);
@@ -200,16 +202,6 @@ public sealed class SkiaPainter : IDisposable
                 canvas.DrawText(blob, x, y, stroke);
             canvas.DrawText(blob, x, y, fill);
         }
-    }
-
-    /// <summary>The scale that fits shaped text and its outline into the box, at most 1.</summary>
-    public static float Fit(ShapedText shaped, Vector2 box, float outlineWidth)
-    {
-        var w = shaped.Width + outlineWidth * 2;
-        var h = shaped.Height + outlineWidth * 2;
-        if (w <= 0 || h <= 0)
-            return 1;
-        return MathF.Min(1, MathF.Min(box.X / w, box.Y / h));
     }
 
     static SKRect Centred(Vector2 size) => new(-size.X / 2, -size.Y / 2, size.X / 2, size.Y / 2);

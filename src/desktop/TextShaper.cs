@@ -12,6 +12,10 @@ public sealed class TextShaper(FontSet fonts) : IDisposable
     const int CacheLimit = 1024;
     const float LineSpacing = 1.1f;
 
+    // Glyph bounds come in whole pixels of the size asked for, so a label sized in display units (about
+    // one unit high) would measure a whole unit of ink below the line. Ink is measured at this size instead.
+    const float InkMeasureSize = 256;
+
     readonly Dictionary<(string Text, bool Bold, float Size), (ShapedText Shaped, long Used)> cache = [];
     long clock;
 
@@ -67,11 +71,13 @@ public sealed class TextShaper(FontSet fonts) : IDisposable
                         positions[g] = result.Points[g];
                     }
                     var bounds = new SKRect[count];
-                    font.GetGlyphWidths(glyphs, Span<float>.Empty, bounds, null);
+                    using (var measure = FontFor(script, bold, InkMeasureSize))
+                        measure.GetGlyphWidths(glyphs, Span<float>.Empty, bounds, null);
+                    var inkScale = size / InkMeasureSize;
                     for (var g = 0; g < count; g++)
                     {
-                        inkTop = MathF.Min(inkTop, bounds[g].Top + positions[g].Y);
-                        inkBottom = MathF.Max(inkBottom, bounds[g].Bottom + positions[g].Y);
+                        inkTop = MathF.Min(inkTop, bounds[g].Top * inkScale + positions[g].Y);
+                        inkBottom = MathF.Max(inkBottom, bounds[g].Bottom * inkScale + positions[g].Y);
                     }
                 }
                 x += result.Width;

@@ -81,6 +81,9 @@ public sealed class TextLabel : Drawable
 
     public Vector2 Box { get; set; } = new(200, 60);
 
+    /// <summary>A text with spaces may break at them onto up to this many lines, where that draws it larger.</summary>
+    public int MaxLines { get; set; } = 1;
+
     public TextAlign Align { get; set; } = TextAlign.Centre;
 
     /// <summary>A dark edge around light text, so it reads on any tint.</summary>

@@ -102,6 +102,39 @@ public sealed class SkiaPainterTests : IDisposable
         Assert.Equal(0, outside);
     }
 
+    [Theory]
+    [InlineData("0")]
+    [InlineData("ВОСЕМЬ")]
+    [InlineData("नमस्ते")]
+    public void TextIsMeasuredAlikeAtEverySize(string text)
+    {
+        // Labels on the display are about one unit high: their ink must not be rounded to whole units.
+        var small = painter.Text.Shape(text, true, 1.2f);
+        var large = painter.Text.Shape(text, true, 120);
+        Assert.Equal(large.Height / 100, small.Height, 3);
+        Assert.Equal(large.Width / 100, small.Width, 3);
+    }
+
+    [Theory]
+    [InlineData("SHORT WORDS", 2, 1)]
+    [InlineData("A RATHER LONG PAIR", 2, 2)]
+    [InlineData("A RATHER LONG PAIR", 1, 1)]
+    [InlineData("UNBREAKABLEWORDS", 2, 1)]
+    public void ALabelBreaksAtASpaceOnlyWhereThatDrawsItLarger(string text, int maxLines, int lines)
+    {
+        var label = world.CreateObject("label").Add<TextLabel>(t =>
+        {
+            t.Text = text;
+            t.FontSize = 1;
+            t.Box = new Vector2(9, 2.8f);
+            t.MaxLines = maxLines;
+        });
+        var (shaped, scale) = painter.Layout.Of(label);
+        Assert.Equal(lines, shaped.Lines.Count);
+        var whole = TextLayout.Fit(painter.Text.Shape(text, false, 1), label.Box, 0);
+        Assert.True(lines == 1 ? scale == whole : scale > whole, $"{text} at {scale}, whole at {whole}");
+    }
+
     [Fact]
     public void ArabicJoinsRightToLeftAndDevanagariFormsConjuncts()
     {

@@ -17,6 +17,13 @@ ${rr(4, 3, w - 8, h - 14, r)} fill="${face}"/>
 ${rr(16, 9, w - 32, (h - 14) * 0.38, r * 0.6)} fill="${shine}"/>`;
 }
 
+// A key that holds nothing: a flat, shallow hollow in the key plate, with no edge to press, no shine
+// and no colour, so it reads as a place where a key could be rather than a key.
+function hollow(d, w, h, r = 34) {
+  const face = d.lin([['#8a8499', 0, 0.2], ['#8a8499', 1, 0.07]]);
+  return `${rr(8, 6, w - 16, h - 18, r - 4)} fill="${face}" stroke="#8a8499" stroke-opacity="0.22" stroke-width="3"/>`;
+}
+
 function keyDoc(c, icon) {
   const d = new Doc(KEY_W, KEY_H);
   d.add(cap(d, KEY_W, KEY_H, c));
@@ -204,6 +211,9 @@ export function draw() {
   const blank = new Doc(KEY_W, KEY_H);
   blank.add(cap(blank, KEY_W, KEY_H, '#f7f7fb'));
   put('key_cap', 'keys/key_cap.svg', blank);
+  const empty = new Doc(KEY_W, KEY_H);
+  empty.add(hollow(empty, KEY_W, KEY_H));
+  put('key_empty', 'keys/key_empty.svg', empty);
   for (const [n, [c, icon]] of Object.entries(ICONS)) put(`menu_bt${n}`, `keys/menu_bt${n}.svg`, keyDoc(c, icon));
   // the sheet "botoes": elements 0..2 repeat the numbers, shapes and colours keys, 3 is Latin ABC
   for (const [k, n] of [[0, 2], [1, 3], [2, 4]]) put(`botoes#${k}`, `keys/botoes_${k}.svg`, keyDoc(...ICONS[n]));

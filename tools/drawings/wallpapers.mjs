@@ -1,6 +1,7 @@
 // The 35 wallpapers of the phone display, 640 x 358 each. Each keeps the middle of its top band
 // calm and mid-toned, where the white clock sits.
 import { Doc, put, light, dark, mix, rng, starPath, heartPath, blobPath, spotPath } from './lib.mjs';
+import { noteShape } from './phones.mjs';
 
 const W = 640;
 const H = 358;
@@ -239,7 +240,29 @@ const SCENES = [
   (d, r) => sky(d, '#8aaee0', '#cfe0f8') + cloud(100, 60, 90, '#e8eef8') + cloud(560, 60, 90, '#e8eef8') + scatter(r, 40, (x, y) => (y > 100 ? `<path d="M${x},${y} q-4,8 0,12 q4,-4 0,-12Z" fill="#4a8ae0" opacity="0.7"/>` : '')) + `<g transform="translate(320 250)"><path d="M-80,0 A80,64 0 0 1 80,0Z" fill="#ff5a6a"/><path d="M-48,0 A48,64 0 0 1 48,0Z" fill="#ffd84a"/><path d="M-16,0 A16,64 0 0 1 16,0Z" fill="#4ab0ff"/><path d="M0,0 v60 q0,12 -12,12 q-12,0 -12,-12" stroke="#5a3a2a" stroke-width="6" fill="none" stroke-linecap="round"/></g>` + `<ellipse cx="320" cy="340" rx="120" ry="12" fill="#6a8ad0" opacity="0.5"/>`,
 ];
 
+// The songs screen's own picture while no song plays: bright notes dancing along a rainbow staff
+// above the hills, in the colours of the notes beside the dancing phone. Rounded as the display's plate.
+function songsScene(d) {
+  const wave = (x, y) => y + Math.sin((x / W) * Math.PI * 2.2 + 0.6) * 22;
+  const line = (y) => `M${Array.from({ length: 41 }, (_, i) => `${(i / 40) * W},${wave((i / 40) * W, y).toFixed(1)}`).join(' L')}`;
+  const staff = ['#ff6b8b', '#ffa64d', '#ffd84a', '#5fd38a', '#5aa8ff']
+    .map((c, i) => `<path d="${line(150 + i * 16)}" fill="none" stroke="${c}" stroke-width="7" stroke-linecap="round"/>`).join('');
+  // Each note's head sits on or between the staff's lines where it stands.
+  const notes = [
+    [70, 2, 92, '#ff5fa2', false], [170, 0, 84, '#ffb020', true], [300, 3, 130, '#7b5cff', true],
+    [440, 1, 90, '#2fb8a0', false], [540, 4, 84, '#ff7a3d', true],
+  ].map(([x, step, s, c, two]) => noteShape(d, x, wave(x, 150 + step * 16) + 8, s, c, two)).join('');
+  const sparkles = [[40, 50, 14, '#ffd84a'], [240, 40, 10, '#7fe0c8'], [420, 56, 12, '#ff9ccf'], [600, 44, 15, '#ffd84a'], [110, 300, 9, '#ffffff'], [520, 292, 10, '#ffffff']]
+    .map(([x, y, r, c]) => `<path d="${starPath(x, y, r, r * 0.42, 4)}" fill="${c}"/>`).join('');
+  const body = sky(d, '#e6dcff', '#ffe2f0') + cloud(150, 70, 70, '#ffffff', 0.8) + cloud(500, 84, 60, '#ffffff', 0.75)
+    + hills(d, 296, '#9be38a', 18, 7, 3) + hills(d, 322, '#6fcf6a', 14, 11, 4) + sparkles + staff + notes;
+  return `<g clip-path="${d.clip(`<rect width="${W}" height="${H}" rx="26"/>`)}">${body}</g>`;
+}
+
 export function draw() {
+  const songs = new Doc(W, H);
+  songs.add(songsScene(songs));
+  put('musicas_palco', 'wallpapers/musicas_palco.svg', songs);
   SCENES.forEach((scene, i) => {
     const d = new Doc(W, H);
     const rand = rng(1000 + i * 37);

@@ -73,13 +73,3 @@ shapes.forEach((s, i) => {
     `<g clip-path="url(#c)"><ellipse cx="190" cy="150" rx="150" ry="70" fill="#ffffff" opacity="0.22"/></g>`, grad + shine));
   out(`form_${k}_`, svg(`<path d="${d}" fill="none" stroke="${ink}" stroke-width="23" stroke-linejoin="round"/>`));
 });
-
-// The shapes panel's two keys that only click: a loudspeaker giving one short tick.
-out('tecla_clique', svg(
-  `<path d="M96 200 H176 L286 110 V402 L176 312 H96 Z" fill="#ffb347" stroke="${ink}" stroke-width="22" stroke-linejoin="round"/>` +
-  `<path d="M340 196 Q378 256 340 316" fill="none" stroke="${ink}" stroke-width="24" stroke-linecap="round"/>` +
-  `<path d="M396 150 Q466 256 396 362" fill="none" stroke="${ink}" stroke-width="24" stroke-linecap="round"/>`));
-// The songs panel's two quiet keys: a rest, the sign for silence in music.
-out('tecla_pausa', svg(
-  `<path d="M228 84 L300 176 Q252 226 264 262 L318 334 Q254 316 232 352 Q214 392 262 428 Q186 404 196 344` +
-  ` Q206 300 258 306 L198 238 Q244 200 240 160 Z" fill="${ink}" stroke="${ink}" stroke-width="10" stroke-linejoin="round"/>`));

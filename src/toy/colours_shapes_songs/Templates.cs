@@ -23,9 +23,9 @@ public static class Templates
     const float SongPictureRise = 215;
     const int SongPictureLayer = 5;
 
-    // The shapes' two keys that only click show a loudspeaker; the songs' two quiet keys a rest.
-    const string ClickIcon = "tecla_clique";
-    const string QuietIcon = "tecla_pausa";
+    // The songs screen's own picture, filling the display while no song plays.
+    const string IdleSprite = "musicas_palco";
+
     static readonly Colour Ink = Colour.Hex("#3b2f6b");
 
     public static void Register(Catalog catalog)
@@ -57,10 +57,9 @@ public static class Templates
         {
             var key = Keys.Add<botoes_formas>(panel, $"bt{n}", PhoneLayout.ScreenKey(n), PhoneLayout.ScreenKeySize);
             var shape = Array.FindIndex(Shapes.Rows, r => r.Key == key.Name);
+            // The two keys that only click hold nothing, and look it.
             if (shape >= 0)
                 Icon(key, Shapes.Sprite(shape + 1), Colour.White);
-            else
-                Icon(key, ClickIcon, Colour.White, flip: n == 12);
         }
         Keys.BottomRow<botoes_formas>(panel);
         WireArrows<botoes_formas>(panel, "bt2", "bt11");
@@ -77,9 +76,8 @@ public static class Templates
                 label: label);
             if (Keys.Label(key) is { } number)
                 (number.Colour, number.OutlineWidth) = (Ink, 0);
-            if (quiet)
-                Icon(key, QuietIcon, Colour.White);
-            else
+            // The two quiet keys hold nothing, and look it.
+            if (!quiet)
                 key.AddChild("nota", note =>
                 {
                     note.LocalPosition = new Vector3(-68, 38, 0);
@@ -92,6 +90,15 @@ public static class Templates
                 });
         }
         Keys.BottomRow<botoes_musicas>(panel, "10", "2");
+        panel.AddChild(SongsIdlePicture.ObjectName, idle =>
+        {
+            idle.Add<Picture>(p =>
+            {
+                p.Show(IdleSprite);
+                p.Size = PhoneLayout.DisplaySize;
+            });
+            idle.Add<SongsIdlePicture>();
+        });
         var next = panel.Find("avancar");
         var back = panel.Find("voltar");
         foreach (var key in panel.Children)
@@ -130,13 +137,12 @@ public static class Templates
     }
 
     /// <summary>A picture over a key's cap, drawn above its label.</summary>
-    static void Icon(SceneObject key, string sprite, Colour tint, bool flip = false) =>
+    static void Icon(SceneObject key, string sprite, Colour tint) =>
         key.AddChild("icone", icon => icon.Add<Picture>(p =>
         {
             p.Show(sprite);
             p.Size = KeyIconSize;
             p.Tint = tint;
-            p.FlipX = flip;
             p.Order = 1;
         }));
 

@@ -19,7 +19,10 @@ public static class Calculator
         ("linha3", new(0.3f, -1.75f, 0), TextAlign.Right, 7.6f),
     ];
 
-    const float LineHeight = 1.4f;
+    // A line's box is the limit: its digits are as tall as the box lets them be, and only a long result
+    // that fills the line's width is drawn smaller.
+    const float LineHeight = 1.5f;
+    const float LargestDigits = 2f;
     static readonly Colour SignLabel = new(0.9f, 0.35f, 0.1f);
 
     // Minus, plus and equals are low, thin marks: they may take more than a capital's line and still sit on the key.
@@ -103,7 +106,7 @@ public static class Calculator
                     t.Bold = true;
                     t.Align = align;
                     t.Box = new Vector2(width, LineHeight);
-                    t.FontSize = LineHeight;
+                    t.FontSize = LargestDigits;
                     t.Colour = name == "linha3" ? new Colour(0.85f, 0.2f, 0.35f) : new Colour(0.12f, 0.16f, 0.42f);
                     t.Order = 6;
                 });

@@ -14,8 +14,11 @@ public static class NumbersAssets
     /// <summary>A sky-blue cap, on which the white numbers stand out.</summary>
     static readonly Colour NumberCap = new(0.55f, 0.78f, 1f);
 
-    static readonly Vector2 WordBox = new(9.2f, 1.9f);
-    const float WordFontSize = 1.8f;
+    // Room for two lines under the big number. The words are drawn at one size, the size at which a long
+    // compound fits on two lines, so the word does not grow and shrink from number to number.
+    static readonly Vector2 WordBox = new(9.2f, 2.6f);
+    const float WordFontSize = 0.9f;
+    const int WordLines = 2;
     static readonly Colour WordColour = new(0.12f, 0.16f, 0.42f);
 
     public static void Register(Catalog catalog)
@@ -33,6 +36,7 @@ public static class NumbersAssets
         t.Bold = true;
         t.Box = WordBox;
         t.FontSize = WordFontSize;
+        t.MaxLines = WordLines;
         t.Colour = WordColour;
         t.Order = 5;
     });

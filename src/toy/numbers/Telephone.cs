@@ -17,10 +17,15 @@ public static class Telephone
     /// <summary>Dark digits on the light caps, as on a real dial pad.</summary>
     public static readonly Colour KeyLabel = new(0.14f, 0.2f, 0.45f);
 
+    public const string Rows = "visor";
+
     static readonly Vector2 ScreenSize = new(9.2f, 4.8f);
     static readonly Vector3 ScreenPosition = new(0, -0.4f, 0);
-    static readonly Vector2 RowBox = new(8.6f, 1.25f);
-    const float RowFontSize = 1.15f;
+
+    // The rows fill the screen: a short number is drawn this large, a longer one shrinks to the box's
+    // width until a row is full, and a full row keeps its size as the next rows begin.
+    static readonly Vector2 RowsBox = new(8.6f, 4.4f);
+    const float LargestDigits = 2.2f;
 
     public static void Register(Catalog catalog)
     {
@@ -63,23 +68,19 @@ public static class Telephone
             text.Add<TextLabel>(t => t.Colour = Colour.Clear);
             text.Add<SoundSource>();
         });
-        for (var row = 0; row < visor_telefone.Rows; row++)
+        root.AddChild(Rows, rows =>
         {
-            var y = ScreenPosition.Y + (1 - row) * 1.35f;
-            root.AddChild($"visor{row + 1}", line =>
+            rows.LocalPosition = ScreenPosition;
+            rows.Add<TextLabel>(t =>
             {
-                line.LocalPosition = new Vector3(0, y, 0);
-                line.Add<TextLabel>(t =>
-                {
-                    t.Font = root.World.Resources.Font(Keys.LabelFont);
-                    t.Bold = true;
-                    t.Box = RowBox;
-                    t.FontSize = RowFontSize;
-                    t.Colour = new Colour(0.1f, 0.2f, 0.45f);
-                    t.Order = 5;
-                });
+                t.Font = root.World.Resources.Font(Keys.LabelFont);
+                t.Bold = true;
+                t.Box = RowsBox;
+                t.FontSize = LargestDigits;
+                t.Colour = new Colour(0.1f, 0.2f, 0.45f);
+                t.Order = 5;
             });
-        }
+        });
         root.Add<visor_telefone>();
     }
 }
@@ -87,25 +88,21 @@ public static class Telephone
 /// <summary>Shows the dialled text in rows of fourteen, so all 42 characters stay large enough to read.</summary>
 public sealed class visor_telefone : Behaviour
 {
-    public const int Rows = 3;
     public const int PerRow = 14;
-    static readonly string[] RowNames = ["visor1", "visor2", "visor3"];
+
+    // The dialled text last shown: the rows are made again only when it changes, as this runs every frame.
+    string? shown;
 
     public override void OnFrame()
     {
         var text = Owner.Find(Telephone.DisplayText)?.Get<TextLabel>()?.Text ?? "";
-        for (var row = 0; row < Rows; row++)
-            if (Owner.Find(RowNames[row])?.Get<TextLabel>() is { } line)
-            {
-                var start = Math.Min(text.Length, row * PerRow);
-                var rest = text.Length - start;
-                // The last row takes whatever is left, should a template label be longer than one character.
-                var shown = text.AsSpan(start, row == Rows - 1 ? rest : Math.Min(PerRow, rest));
-                // A new string only when the row changes: this runs every frame.
-                if (!line.Text.AsSpan().SequenceEqual(shown))
-                    line.Text = shown.ToString();
-            }
+        if (ReferenceEquals(text, shown) || Owner.Find(Telephone.Rows)?.Get<TextLabel>() is not { } rows)
+            return;
+        shown = text;
+        rows.Text = InRows(text);
     }
+
+    static string InRows(string text) => string.Join('\n', text.Chunk(PerRow).Select(row => new string(row)));
 }
 
 /// <summary>A key of the dial pad: dial tones, clear, the calling tone and the way back.</summary>

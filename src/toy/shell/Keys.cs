@@ -3,10 +3,16 @@ using ToyPhone.Platform;
 
 namespace ToyPhone.Toy.Shell;
 
-/// <summary>Builds the keys of panel templates: a picture and a collider on the key, its label as child 0.</summary>
+/// <summary>
+/// Builds the keys of panel templates: a picture and a collider on the key, its label as child 0, and the
+/// empty look for whenever the key holds nothing.
+/// </summary>
 public static class Keys
 {
     public const string CapSprite = "key_cap";
+
+    /// <summary>The look of a key that holds nothing (<see cref="EmptyKey"/>).</summary>
+    public const string EmptySprite = "key_empty";
     public const string LabelFont = "abc/ARLRDBD SDF";
 
     /// <summary>A key with the panel's behaviour, a picture (or a tinted cap) and a text label child.</summary>
@@ -33,6 +39,8 @@ public static class Keys
             t.Bold = true;
         }));
         key.Add<T>();
+        // After the panel's behaviour, so it sees what the key shows in this frame.
+        key.Add<EmptyKey>();
         return key;
     }
 

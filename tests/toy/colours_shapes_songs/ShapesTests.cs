@@ -59,14 +59,16 @@ public class ShapesTests
     [Theory]
     [InlineData("bt3")]
     [InlineData("bt11")]
-    public void No_key_of_the_shapes_or_songs_panel_is_blank(string opener)
+    public void No_key_of_the_shapes_or_songs_panel_is_a_blank_cap(string opener)
     {
         var s = new ScreenRun(opener);
         for (var n = 1; n <= 12; n++)
         {
             var key = s.World.Find($"bt{n}")!;
             var pictured = key.Children.Any(c => c.Get<Picture>()?.Sprite != null);
-            Assert.True(pictured || Keys.Label(key)!.Text.Length > 0, $"bt{n} of {opener}");
+            // A key with nothing to show wears the empty look, never the bright cap of a key that failed to load.
+            var lookingEmpty = key.Get<Picture>()!.Sprite?.Name == Keys.EmptySprite;
+            Assert.True(pictured || Keys.Label(key)!.Text.Length > 0 || lookingEmpty, $"bt{n} of {opener}");
         }
     }
 

@@ -36,6 +36,27 @@ public class SongsTests
     }
 
     [Fact]
+    public void The_screen_shows_its_own_picture_until_the_first_song_and_not_again_after_a_song_ends()
+    {
+        var s = new ScreenRun("bt11");
+        var idle = s.World.Find(SongsIdlePicture.ObjectName)!.Get<Picture>()!;
+        Assert.True(idle.Enabled);
+        Assert.Equal("musicas_palco", idle.Sprite?.Name);
+        // It covers the display's tint, where it is, so the screen no longer opens on a bare tint.
+        var tint = s.World.Find(Scene.Display)!.Find("fundojogo")!;
+        Assert.Equal(tint.Get<Picture>()!.DrawSize, idle.DrawSize);
+        Assert.Equal(tint.WorldPosition, idle.Owner.WorldPosition);
+
+        s.Tap("bt4");
+        s.Wait(0.05f);
+        Assert.False(idle.Enabled);
+        s.Wait(41);
+        Assert.False(idle.Enabled);
+        s.Tap("ligar");
+        Assert.Null(s.World.Find(SongsIdlePicture.ObjectName));
+    }
+
+    [Fact]
     public void The_background_music_is_silent_while_a_song_plays_and_comes_back_after_it()
     {
         var s = new ScreenRun("bt11");

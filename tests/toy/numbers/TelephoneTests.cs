@@ -18,7 +18,7 @@ public class TelephoneTests
         Assert.Equal(43, sounds.Count(s => s.StartsWith(botoes_telefone.ToneClipPrefix, StringComparison.Ordinal)));
         Assert.Equal("abc/Resources/cell10", sounds[0]);
         Assert.Equal("abc/Resources/cell0", sounds[1]);
-        Assert.Equal(string.Concat(run.Text("visor1"), run.Text("visor2"), run.Text("visor3")),
+        Assert.Equal(run.Text(Telephone.Rows).Replace("\n", "", StringComparison.Ordinal),
             run.Text(Telephone.DisplayText));
     }
 

@@ -1,0 +1,75 @@
+using System.Numerics;
+using ToyPhone.Platform;
+
+namespace ToyPhone.Desktop;
+
+/// <summary>
+/// Lays a label out in its box: the shaped lines and the scale that fits them. A label that may take
+/// several lines breaks at the spaces that draw it largest; one line wins a tie, so a text that fits
+/// stays whole.
+/// </summary>
+public sealed class TextLayout(TextShaper shaper)
+{
+    // Past this many texts laid out the choices start again; a screen's labels fit many times over.
+    const int MostChoices = 512;
+
+    readonly Dictionary<(string Text, bool Bold, float Size, Vector2 Box, float Outline, int Lines), string> broken = [];
+
+    public (ShapedText Shaped, float Scale) Of(TextLabel t)
+    {
+        var text = t.MaxLines > 1 && t.Text.Contains(' ') ? Broken(t) : t.Text;
+        var shaped = shaper.Shape(text, t.Bold, t.FontSize);
+        return (shaped, Fit(shaped, t.Box, t.OutlineWidth));
+    }
+
+    /// <summary>The size a label's letters are drawn at, in its own units: its font size times the fit.</summary>
+    public float DrawnSize(TextLabel t) => t.FontSize * Of(t).Scale;
+
+    /// <summary>The scale that fits shaped text and its outline into the box, at most 1.</summary>
+    public static float Fit(ShapedText shaped, Vector2 box, float outlineWidth)
+    {
+        var w = shaped.Width + outlineWidth * 2;
+        var h = shaped.Height + outlineWidth * 2;
+        if (w <= 0 || h <= 0)
+            return 1;
+        return MathF.Min(1, MathF.Min(box.X / w, box.Y / h));
+    }
+
+    string Broken(TextLabel t)
+    {
+        var key = (t.Text, t.Bold, t.FontSize, t.Box, t.OutlineWidth, t.MaxLines);
+        if (broken.TryGetValue(key, out var chosen))
+            return chosen;
+        if (broken.Count >= MostChoices)
+            broken.Clear();
+        var spaces = new List<int>();
+        for (var i = t.Text.IndexOf(' '); i >= 0; i = t.Text.IndexOf(' ', i + 1))
+            spaces.Add(i);
+        var best = t.Text;
+        var bestScale = Fit(shaper.Shape(best, t.Bold, t.FontSize), t.Box, t.OutlineWidth);
+        foreach (var breaks in Breaks(spaces, 0, Math.Min(t.MaxLines - 1, spaces.Count)))
+        {
+            var letters = t.Text.ToCharArray();
+            foreach (var i in breaks)
+                letters[i] = '\n';
+            var text = new string(letters);
+            var scale = Fit(shaper.Shape(text, t.Bold, t.FontSize), t.Box, t.OutlineWidth);
+            if (scale > bestScale)
+                (best, bestScale) = (text, scale);
+        }
+        return broken[key] = best;
+    }
+
+    // Every choice of one to `most` of the spaces from `from` on, fewer breaks first at each step.
+    static IEnumerable<List<int>> Breaks(List<int> spaces, int from, int most)
+    {
+        if (most == 0)
+            yield break;
+        for (var i = from; i < spaces.Count; i++)
+        {
+            yield return [spaces[i]];
+            foreach (var more in Breaks(spaces, i + 1, most - 1))
+                yield return [spaces[i], .. more];
+        }
+    }
+}
