@@ -13,8 +13,13 @@ public sealed class SettingsLabelTests : IDisposable
 
     readonly FontSet fonts = new(TestContent.Index);
     readonly TextShaper shaper;
+    readonly TextLayout layout;
 
-    public SettingsLabelTests() => shaper = new TextShaper(fonts);
+    public SettingsLabelTests()
+    {
+        shaper = new TextShaper(fonts);
+        layout = new TextLayout(shaper);
+    }
 
     [Theory]
     [MemberData(nameof(Languages))]
@@ -71,9 +76,8 @@ public sealed class SettingsLabelTests : IDisposable
     // The height of the label's letters on the canvas, after the painter's shrink to fit.
     float DrawnSize(TextLabel l)
     {
-        var fit = SkiaPainter.Fit(shaper.Shape(l.Text, l.Bold, l.FontSize), l.Box, l.OutlineWidth);
         var m = l.Owner.WorldMatrix;
-        return l.FontSize * fit * MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22);
+        return layout.DrawnSize(l) * MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22);
     }
 
     static Colour Over(Colour top, Colour below) => new(
