@@ -7,6 +7,7 @@ namespace ToyPhone.Bake.Tests;
 public sealed class SoundTests : IDisposable
 {
     const string RecordingInRepo = "content/voice/abc/pt/abelha.ogg";
+    const string QuietRecordingInRepo = "content/voice/abc/en/fru1.ogg";
 
     readonly Fixture fixture = new();
 
@@ -48,18 +49,93 @@ public sealed class SoundTests : IDisposable
     [Theory]
     [InlineData(1.0f, 0.891f)]
     [InlineData(0.5f, 0.5f)]
-    public void A_sound_that_touches_full_scale_is_brought_down_to_one_decibel_below(float peak, float baked)
+    public void A_sound_that_keeps_its_level_and_touches_full_scale_is_brought_down_to_one_decibel_below(float peak, float baked)
     {
         const int rate = 8000;
         var frames = Enumerable.Range(0, rate / 2).Select(i => MathF.Sin(i * 0.3f) * peak).ToArray();
         WriteStereoFloatWav(Path.Combine(fixture.Content, "sounds/loud.wav"), frames, rate);
-        fixture.Table("Sons/loud\tfile:sounds/loud.wav");
+        fixture.Table("Sons/loud\tfile:sounds/loud.wav\town level");
 
         fixture.Bake();
 
         var (_, _, _, samples) = ReadWav(fixture.OutFile("clips", "Sons/loud"));
         Assert.Equal(baked, samples.Max(s => Math.Abs((int)s)) / 32768f, 2);
     }
+
+    // Every kind of sound the tables hold, each far from the speech in its own way.
+    static readonly (string Name, Func<int, float> Wave, double Seconds)[] Effects =
+    [
+        // A quiet hen: sparse short clucks, high and peaky.
+        ("clucks", i => i % 4000 < 400 ? 0.05f * MathF.Sin(i * 0.35f) : 0f, 1.5),
+        // Far too loud: a full square wave.
+        ("square", i => i / 20 % 2 == 0 ? 0.8f : -0.8f, 1),
+        // Quiet, with a spike near full scale: raised to the speech, the spike would clip without the limiter.
+        ("spike", i => 0.03f * MathF.Sin(i * 0.05f) + (i % 8000 < 40 ? 0.85f : 0f), 2),
+        // A key's click: shorter than the half second the loudness is measured over.
+        ("click", i => 0.2f * MathF.Sin(i * 0.4f) * MathF.Exp(-i / 400f), 0.06),
+        // A foghorn: low and long.
+        ("foghorn", i => 0.05f * MathF.Sin(i * 0.0157f), 3),
+    ];
+
+    [Fact]
+    public void Every_effect_is_levelled_to_within_three_decibels_of_the_speech_without_clipping_and_the_music_keeps_its_level()
+    {
+        const int rate = 44100;
+        foreach (var (name, wave, seconds) in Effects)
+            WriteStereoFloatWav(Path.Combine(fixture.Content, $"sounds/{name}.wav"), [.. Enumerable.Range(0, (int)(seconds * rate)).Select(wave)], rate);
+        var song = Enumerable.Range(0, rate * 2).Select(i => 0.02f * MathF.Sin(i * 0.06f)).ToArray();
+        WriteStereoFloatWav(Path.Combine(fixture.Content, "sounds/song.wav"), song, rate);
+        fixture.Table([.. Effects.Select(e => $"Sons/{e.Name}\tfile:sounds/{e.Name}.wav"), "Sons/song\tfile:sounds/song.wav\town level"]);
+
+        fixture.Bake();
+
+        foreach (var (name, _, _) in Effects)
+        {
+            var samples = Baked($"Sons/{name}");
+            Assert.InRange(Loudness.Of(new Pcm(samples, rate)), Loudness.Speech - Loudness.Band, Loudness.Speech + Loudness.Band);
+            Assert.True(samples.Max(Math.Abs) <= CeilingWithRounding, $"{name} peaks at {samples.Max(Math.Abs)}");
+            Assert.True(Math.Abs(samples[0]) < 0.003f && Math.Abs(samples[^1]) < 0.003f, $"{name} starts and ends without a click");
+        }
+        Assert.Equal(Loudness.Of(new Pcm(song, rate)), Loudness.Of(new Pcm(Baked("Sons/song"), rate)), 1);
+    }
+
+    [Fact]
+    public void A_voice_recording_far_from_the_speech_is_levelled_into_the_band_and_stays_so_on_the_next_bake()
+    {
+        // The quietest recording of all, at about -25: under the band.
+        var recording = Path.Combine(RepoRoot(), QuietRecordingInRepo);
+        Directory.CreateDirectory(Path.Combine(fixture.Content, "voice/abc/en"));
+        File.Copy(recording, Path.Combine(fixture.Content, "voice/abc/en/fru1.ogg"));
+
+        fixture.Bake();
+        var file = fixture.OutFile("clips", "abc/en/fru1");
+        var levelled = Baked("abc/en/fru1");
+        fixture.Bake();
+
+        Assert.Equal(".wav", Path.GetExtension(file));
+        Assert.InRange(Loudness.Of(new Pcm(levelled, 24000)), Loudness.Speech - Loudness.Band, Loudness.Speech + Loudness.Band);
+        Assert.True(levelled.Max(Math.Abs) <= CeilingWithRounding);
+        Assert.Equal(OggLength(recording), fixture.Index("clips", "abc/en/fru1").GetProperty("seconds").GetDouble());
+        Assert.Equal([file], Directory.GetFiles(Path.Combine(fixture.Out, "snd")));
+        Assert.Equal(file, fixture.OutFile("clips", "abc/en/fru1"));
+    }
+
+    [Fact]
+    public void Loudness_reads_a_one_kilohertz_sine_as_its_level_and_a_short_sound_over_its_own_length()
+    {
+        const int rate = 48000;
+        var sine = Enumerable.Range(0, rate).Select(i => 0.1f * MathF.Sin(2 * MathF.PI * 1000 * i / rate)).ToArray();
+        var level = 20 * Math.Log10(0.1 / Math.Sqrt(2));
+        Assert.Equal(level, Loudness.Of(new Pcm(sine, rate)), 1);
+        // The loudest half second rules: the same tone after a second of silence reads the same.
+        Assert.Equal(level, Loudness.Of(new Pcm([.. new float[rate], .. sine], rate)), 1);
+        Assert.Equal(level, Loudness.Of(new Pcm(sine[..(rate / 10)], rate)), 1);
+    }
+
+    // 16-bit rounding may put a sample half a step over the ceiling.
+    const float CeilingWithRounding = 0.891f + 1f / 32767;
+
+    float[] Baked(string path) => [.. ReadWav(fixture.OutFile("clips", path)).Samples.Select(s => s / 32767f)];
 
     static string RepoRoot()
     {

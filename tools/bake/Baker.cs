@@ -25,7 +25,7 @@ public sealed class Baker(BakeOptions options, TextWriter log)
         var plans = Plan(rows, manifest, resolver, packsKey, debKey == null);
 
         var dirty = plans.Where(p => !(manifest.Rows.TryGetValue(p.Row.Path, out var old) && old.Key == p.Key
-                                      && old.File == p.File && File.Exists(Path.Combine(options.OutDir, p.File)))).ToList();
+                                      && p.Writes(old.File) && File.Exists(Path.Combine(options.OutDir, old.File)))).ToList();
         var baked = Bake(dirty, manifest, resolver);
         var fonts = Fonts.Bake(options, resolver, manifest);
         var removed = RemoveDeleted(manifest, plans, fonts);
@@ -40,7 +40,13 @@ public sealed class Baker(BakeOptions options, TextWriter log)
         return 0;
     }
 
-    sealed record Planned(Row Row, Resolved Source, string Key, string File);
+    sealed record Planned(Row Row, Resolved Source, string Key, string File)
+    {
+        /// <summary>A voice recording that has to be levelled is written as WAV beside where its copy would go.</summary>
+        public string? LevelledVoiceFile => Row.Kind == RowKind.Voice ? Path.ChangeExtension(File, ".wav") : null;
+
+        public bool Writes(string file) => file == File || file == LevelledVoiceFile;
+    }
 
     List<Planned> Plan(List<Row> rows, Manifest manifest, SourceResolver resolver, string packsKey, bool debMissing)
     {
@@ -60,11 +66,16 @@ public sealed class Baker(BakeOptions options, TextWriter log)
                 continue;
             }
             var file = OutputFile(row, source);
-            if (files.TryGetValue(file, out var other))
-                throw new BakeException($"{row.Where}: '{row.Path}' would be written to {file} like '{other.Path}' ({other.Where})");
-            files[file] = row;
-            var key = Hashing.OfText($"{row.Definition}\t{source.Text}\t{manifest.HashOf(source.File)}");
-            plans.Add(new Planned(row, source, key, file));
+            // Pictures keep their keys as they were; a sound's key also holds how sounds are baked.
+            var recipe = row.Kind == RowKind.Picture ? "" : $"\t{SoundBaker.Recipe}";
+            var plan = new Planned(row, source, Hashing.OfText($"{row.Definition}\t{source.Text}\t{manifest.HashOf(source.File)}{recipe}"), file);
+            foreach (var written in new[] { plan.File, plan.LevelledVoiceFile }.OfType<string>())
+            {
+                if (files.TryGetValue(written, out var other))
+                    throw new BakeException($"{row.Where}: '{row.Path}' would be written to {written} like '{other.Path}' ({other.Where})");
+                files[written] = row;
+            }
+            plans.Add(plan);
         }
         if (errors.Count > 0)
             throw Listed(errors, "rows have no source");
@@ -108,8 +119,6 @@ public sealed class Baker(BakeOptions options, TextWriter log)
             {
                 var row = plan.Row;
                 var target = Path.Combine(options.OutDir, plan.File);
-                if (manifest.Rows.TryGetValue(row.Path, out var old) && old.File != plan.File)
-                    File.Delete(Path.Combine(options.OutDir, old.File));
                 RowOutput output;
                 switch (row.Kind)
                 {
@@ -120,12 +129,16 @@ public sealed class Baker(BakeOptions options, TextWriter log)
                         output = new RowOutput(plan.Key, plan.Source.Text, "sprite", plan.File, w, h, null);
                         break;
                     case RowKind.Voice:
-                        output = new RowOutput(plan.Key, plan.Source.Text, "clip", plan.File, null, null, SoundBaker.CopyVoice(plan.Source, target));
+                        var levelled = plan.LevelledVoiceFile!;
+                        var (copied, seconds) = SoundBaker.BakeVoice(plan.Source, target, Path.Combine(options.OutDir, levelled));
+                        output = new RowOutput(plan.Key, plan.Source.Text, "clip", copied ? plan.File : levelled, null, null, seconds);
                         break;
                     default:
                         output = new RowOutput(plan.Key, plan.Source.Text, "clip", plan.File, null, null, SoundBaker.Bake(plan.Source, row, target));
                         break;
                 }
+                if (manifest.Rows.TryGetValue(row.Path, out var old) && old.File != output.File)
+                    File.Delete(Path.Combine(options.OutDir, old.File));
                 manifest.Rows[row.Path] = output;
             }
             catch (Exception e) when (e is not OutOfMemoryException)
@@ -149,7 +162,7 @@ public sealed class Baker(BakeOptions options, TextWriter log)
     int RemoveDeleted(Manifest manifest, List<Planned> plans, IReadOnlyDictionary<string, string> fonts)
     {
         var live = plans.Select(p => p.Row.Path).Concat(fonts.Keys.Select(r => "font:" + r)).ToHashSet(StringComparer.Ordinal);
-        var liveFiles = plans.Select(p => p.File).Concat(fonts.Values).ToHashSet(StringComparer.Ordinal);
+        var liveFiles = plans.Select(p => manifest.Rows[p.Row.Path].File).Concat(fonts.Values).ToHashSet(StringComparer.Ordinal);
         var removed = 0;
         foreach (var (path, output) in manifest.Rows.ToList())
         {

@@ -4,10 +4,15 @@ public enum RowKind { Picture, Sound, Voice }
 
 /// <summary>One resource path and where its file comes from.</summary>
 /// <param name="Where">The table file and line, for messages.</param>
-public sealed record Row(string Path, RowKind Kind, IReadOnlyList<string> Sources, double Width, double Height, string Space, string Where)
+/// <param name="OwnLevel">A sound that keeps the level it comes with (songs, the background music) instead of the speech's.</param>
+public sealed record Row(string Path, RowKind Kind, IReadOnlyList<string> Sources, double Width, double Height, string Space, string Where,
+                         bool OwnLevel = false)
 {
     /// <summary>What the row asks for; a change to it re-bakes the row.</summary>
-    public string Definition => $"{Kind}\t{string.Join(" | ", Sources)}\t{Width}x{Height}\t{Space}";
+    public string Definition => $"{Kind}\t{string.Join(" | ", Sources)}\t{Width}x{Height}\t{Space}" + (OwnLevel ? $"\t{OwnLevelMark}" : "");
+
+    /// <summary>Written in a sound row's third column.</summary>
+    public const string OwnLevelMark = "own level";
 }
 
 static class Tables
@@ -57,9 +62,9 @@ static class Tables
             var sources = cells[1].Split(SourceSeparator, StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
             var size = cells.Length > 2 ? cells[2] : "";
             var space = cells.Length > 3 ? cells[3] : "";
-            if (size.Length == 0)
+            if (size.Length == 0 || size == Row.OwnLevelMark)
             {
-                yield return new Row(cells[0], RowKind.Sound, sources, 0, 0, "", where);
+                yield return new Row(cells[0], RowKind.Sound, sources, 0, 0, "", where, size == Row.OwnLevelMark);
                 continue;
             }
             var wh = size.Split('x');
