@@ -22,15 +22,27 @@ sealed class Painting(Driver driver) : IDisposable
         return bitmap;
     }
 
-    /// <summary>The pixels that change when the object and its children are not drawn: what it draws now.</summary>
-    public List<(int X, int Y)> Covered(SceneObject o)
+    /// <summary>The pixels that change when the objects and their children are not drawn: what they draw now.</summary>
+    public List<(int X, int Y)> Covered(params IEnumerable<SceneObject> objects)
     {
         using var with = Paint();
-        var drawables = Drawables(o).Where(d => d.Enabled).ToList();
-        drawables.ForEach(d => d.Enabled = false);
-        using var without = Paint();
-        drawables.ForEach(d => d.Enabled = true);
+        using var without = Without(objects, Paint);
         return Changed(with, without);
+    }
+
+    /// <summary>What <paramref name="look"/> finds while the objects and their children are not drawn.</summary>
+    public static T Without<T>(IEnumerable<SceneObject> objects, Func<T> look)
+    {
+        var drawables = objects.SelectMany(Drawables).Where(d => d.Enabled).ToList();
+        drawables.ForEach(d => d.Enabled = false);
+        try
+        {
+            return look();
+        }
+        finally
+        {
+            drawables.ForEach(d => d.Enabled = true);
+        }
     }
 
     public static List<(int X, int Y)> Changed(SKBitmap a, SKBitmap b)
