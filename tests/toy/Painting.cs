@@ -48,15 +48,22 @@ sealed class Painting(Driver driver) : IDisposable
     public static List<(int X, int Y)> Changed(SKBitmap a, SKBitmap b)
     {
         var changed = new List<(int, int)>();
-        for (var y = 0; y < a.Height; y++)
-            for (var x = 0; x < a.Width; x++)
-                if (Distance(a.GetPixel(x, y), b.GetPixel(x, y)) > 24)
-                    changed.Add((x, y));
+        var left = a.GetPixelSpan();
+        var right = b.GetPixelSpan();
+        for (var i = 0; i + 3 < left.Length; i += 4)
+            if (Math.Abs(left[i] - right[i]) + Math.Abs(left[i + 1] - right[i + 1]) + Math.Abs(left[i + 2] - right[i + 2]) > 24)
+                changed.Add((i / 4 % a.Width, i / 4 / a.Width));
         return changed;
     }
 
     /// <summary>A world point in window pixels.</summary>
     public Vector2 Pixel(Vector2 worldPoint) => driver.World.Input.ToPixel(worldPoint);
+
+    /// <summary>A window pixel in an object's own units.</summary>
+    public Vector2 Local(SceneObject o, (int X, int Y) pixel) =>
+        Matrix3x2.Invert(o.WorldMatrix, out var inverse)
+            ? Vector2.Transform(driver.World.Input.ToWorld(new Vector2(pixel.X, pixel.Y)), inverse)
+            : default;
 
     public static int Distance(SKColor a, SKColor b) =>
         Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
