@@ -1,4 +1,4 @@
-// Writes the catalogues' own drawings into content/drawings/catalogues/: the trombone, the page keys,
+// Writes the catalogues' own drawings into content/drawings/catalogues/: the page keys,
 // the vehicles' scenery (each tiles sideways without a seam), the train line and the fruit bite.
 import fs from 'node:fs';
 import path from 'node:path';
@@ -10,13 +10,6 @@ const svg = (w, h, body) => `<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 
 const grad = (id, a, b) => `<linearGradient id="${id}" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="${a}"/><stop offset="1" stop-color="${b}"/></linearGradient>`;
 
 const drawings = {
-  trombone: svg(512, 512, `<defs>${grad('b', '#ffe27a', '#e8a91c')}</defs>
-<g fill="none" stroke="url(#b)" stroke-linecap="round" stroke-width="22">
-<path d="M92 200 H400 a44 44 0 0 1 0 88 H200"/><path d="M150 288 H420 a30 30 0 0 0 0-60"/></g>
-<path d="M92 200 L40 150 Q28 250 40 350 L92 300 Z" fill="url(#b)" stroke="#c98a12" stroke-width="8"/>
-<ellipse cx="40" cy="250" rx="18" ry="100" fill="#c98a12"/><rect x="206" y="186" width="22" height="116" rx="10" fill="#c98a12"/>
-<circle cx="440" cy="200" r="16" fill="#9c6a0e"/>`),
-
   cat_page_back: svg(220, 150, `<defs>${grad('k', '#7fd8ff', '#2e9bd6')}</defs>
 <rect x="6" y="6" width="208" height="138" rx="34" fill="url(#k)" stroke="#fff" stroke-width="8"/>
 <rect x="108" y="40" width="64" height="76" rx="10" fill="#fff" opacity="0.55"/><rect x="120" y="30" width="64" height="76" rx="10" fill="#fff" opacity="0.85"/>
