@@ -28,6 +28,9 @@ public sealed class Picture : Drawable
 
     public Vector2 TextureOffset { get; set; }
 
+    /// <summary>When set, this picture shows only over that picture's opaque pixels, and not while that one is hidden.</summary>
+    public Picture? Mask { get; set; }
+
     public Vector2 DrawSize => Size ?? Sprite?.Size ?? Vector2.Zero;
 
     /// <summary>Shows a sprite by bare name; a missing one leaves the picture as it was.</summary>

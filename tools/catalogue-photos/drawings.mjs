@@ -1,4 +1,4 @@
-// Writes the catalogues' own drawings into content/drawings/catalogues/: the trombone, the page keys,
+// Writes the catalogues' own drawings into content/drawings/catalogues/: the page keys,
 // the vehicles' scenery (each tiles sideways without a seam), the train line and the fruit bite.
 import fs from 'node:fs';
 import path from 'node:path';
@@ -10,13 +10,6 @@ const svg = (w, h, body) => `<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 
 const grad = (id, a, b) => `<linearGradient id="${id}" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="${a}"/><stop offset="1" stop-color="${b}"/></linearGradient>`;
 
 const drawings = {
-  trombone: svg(512, 512, `<defs>${grad('b', '#ffe27a', '#e8a91c')}</defs>
-<g fill="none" stroke="url(#b)" stroke-linecap="round" stroke-width="22">
-<path d="M92 200 H400 a44 44 0 0 1 0 88 H200"/><path d="M150 288 H420 a30 30 0 0 0 0-60"/></g>
-<path d="M92 200 L40 150 Q28 250 40 350 L92 300 Z" fill="url(#b)" stroke="#c98a12" stroke-width="8"/>
-<ellipse cx="40" cy="250" rx="18" ry="100" fill="#c98a12"/><rect x="206" y="186" width="22" height="116" rx="10" fill="#c98a12"/>
-<circle cx="440" cy="200" r="16" fill="#9c6a0e"/>`),
-
   cat_page_back: svg(220, 150, `<defs>${grad('k', '#7fd8ff', '#2e9bd6')}</defs>
 <rect x="6" y="6" width="208" height="138" rx="34" fill="url(#k)" stroke="#fff" stroke-width="8"/>
 <rect x="108" y="40" width="64" height="76" rx="10" fill="#fff" opacity="0.55"/><rect x="120" y="30" width="64" height="76" rx="10" fill="#fff" opacity="0.85"/>
@@ -54,14 +47,27 @@ const drawings = {
 <g fill="#7a4f2a">${Array.from({ length: 10 }, (_, i) => `<rect x="${i * 100 + 20}" y="30" width="60" height="40" rx="6"/>`).join('')}</g>
 <rect y="22" width="1000" height="10" fill="#9aa3ad"/><rect y="44" width="1000" height="10" fill="#9aa3ad"/>`),
 
-  // A bite: the fruit's flesh showing through a scalloped edge of tooth marks.
-  mordida: svg(200, 200, `<defs><radialGradient id="f" cx="0.5" cy="0.45" r="0.6"><stop offset="0" stop-color="#fffbe8"/><stop offset="1" stop-color="#f6e3a8"/></radialGradient></defs>
-<path d="M100 18 ${Array.from({ length: 12 }, (_, i) => {
-    const a0 = (i / 12) * 2 * Math.PI - Math.PI / 2, a1 = ((i + 1) / 12) * 2 * Math.PI - Math.PI / 2;
-    const p = a => `${(100 + 82 * Math.cos(a)).toFixed(1)} ${(100 + 82 * Math.sin(a)).toFixed(1)}`;
-    return `A 24 24 0 0 0 ${p(a1)}`; }).join(' ')} Z" fill="url(#f)" stroke="#e2c27a" stroke-width="6"/>
-<ellipse cx="88" cy="86" rx="26" ry="14" fill="#fff" opacity="0.6"/>`),
+  // A bite: a round hollow in the flesh, its edge a ring of tooth marks, its upper wall in shade and a few
+  // grooves the teeth left. Drawn in greys, so that the fruit's flesh colour tints it.
+  mordida: svg(200, 200, `<defs><radialGradient id="f" cx="0.45" cy="0.62" r="0.6"><stop offset="0" stop-color="#ffffff"/><stop offset="1" stop-color="#f3f3f3"/></radialGradient></defs>
+<path d="${bite(100, 100, 84)}" fill="#d9d9d9"/>
+<path d="${bite(100, 108, 75)}" fill="url(#f)"/>
+<g fill="none" stroke="#e9e9e9" stroke-width="6" stroke-linecap="round">${[[70, 52, 74, 80], [100, 44, 101, 74], [130, 52, 126, 80]].map(([x1, y1, x2, y2]) =>
+    `<path d="M${x1} ${y1} Q${(x1 + x2) / 2 + 2} ${(y1 + y2) / 2} ${x2} ${y2}"/>`).join('')}</g>
+<path d="${bite(100, 100, 84)}" fill="none" stroke="#cfcfcf" stroke-width="4"/>`),
 };
+
+/** A round outline of eleven tooth marks, each bulging outwards, centred on (cx, cy). */
+function bite(cx, cy, r) {
+  const teeth = 11;
+  const at = i => {
+    const a = (i / teeth) * 2 * Math.PI - Math.PI / 2;
+    return `${(cx + r * Math.cos(a)).toFixed(1)} ${(cy + r * Math.sin(a)).toFixed(1)}`;
+  };
+  const chord = 2 * r * Math.sin(Math.PI / teeth);
+  const tooth = (chord * 0.62).toFixed(1);
+  return `M${at(0)} ${Array.from({ length: teeth }, (_, i) => `A ${tooth} ${tooth} 0 0 1 ${at(i + 1)}`).join(' ')} Z`;
+}
 
 fs.mkdirSync(out, { recursive: true });
 for (const [name, text] of Object.entries(drawings))

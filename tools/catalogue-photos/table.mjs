@@ -29,6 +29,13 @@ const flagCodes = ['br', 'pt', 'us', 'gb', 'es', 'mx', 'ar', 'fr', 'it', 'de', '
 
 const KEY = '200x136\tui';
 const ITEM = '4.3x4.3\tdisplay';
+// A vehicle opened from a grid key is drawn 1.2 times larger: framed smaller, it still fits between the
+// thumbnails and the keys. The aeroplane, the train and the rocket fill their whole square, so they are
+// framed smaller still, to clear the top of the display.
+const VEHICLE = '4x4\tdisplay';
+const TALL_VEHICLE = '3.6x3.6\tdisplay';
+const tallVehicles = new Set(['carro8', 'carro10', 'carro18']);
+const itemSize = (prefix, template) => prefix !== 'car' ? ITEM : tallVehicles.has(template) ? TALL_VEHICLE : VEHICLE;
 const PHOTO = '4x2.5\tdisplay';
 const THUMB = '2.2x1.375\tdisplay';
 
@@ -55,7 +62,7 @@ for (const [prefix, sheet, items, order] of catalogues) {
   });
   items.forEach(([template, first, second], i) => {
     const n = i + 1;
-    rows.push(`item_${template}\t${source(first, second)}\t${ITEM}`);
+    rows.push(`item_${template}\t${source(first, second)}\t${itemSize(prefix, template)}`);
     const photo = photographs[`${prefix}${n}`];
     rows.push(`${prefix}${n}_1\t${photo ? `${STAMPS}${photo}.png | ` : ''}${D}${prefix}${n}_1.svg\t${PHOTO}`);
     rows.push(`${prefix}${n}_2\t${D}${prefix}${n}_2.svg\t${PHOTO}`);

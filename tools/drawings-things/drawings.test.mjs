@@ -5,7 +5,7 @@ import { readFileSync, existsSync } from 'node:fs';
 import { render } from './lib.mjs';
 import { groups, drawingsRoot } from './groups.mjs';
 
-const INSTRUMENTS_IN_CATALOGUE = 20;
+const INSTRUMENT_DRAWINGS = 21;
 const CAPITALS = 30;
 
 const all = groups.flatMap(({ dir, drawings, size }) =>
@@ -13,7 +13,7 @@ const all = groups.flatMap(({ dir, drawings, size }) =>
 );
 
 test('the catalogues get as many drawings as they have items', () => {
-  assert.equal(Object.keys(groups[0].drawings).length, INSTRUMENTS_IN_CATALOGUE);
+  assert.equal(Object.keys(groups[0].drawings).length, INSTRUMENT_DRAWINGS);
   const capitals = Object.keys(groups.find((g) => g.dir === 'capitals').drawings);
   assert.deepEqual(capitals, Array.from({ length: CAPITALS }, (_, i) => `pa${i + 1}`));
 });

@@ -1,6 +1,6 @@
 // Which drawings go to which folder, at which size.
 import { fileURLToPath } from 'node:url';
-import { instruments } from './instruments.mjs';
+import { instruments, wideInstruments, WIDE } from './instruments.mjs';
 import { vehicles } from './vehicles.mjs';
 import { things } from './things.mjs';
 import { capitals } from './capitals.mjs';
@@ -10,6 +10,7 @@ export const drawingsRoot = fileURLToPath(new URL('../../content/drawings/', imp
 
 export const groups = [
   { dir: 'things', drawings: instruments, size: [512, 512] },
+  { dir: 'things', drawings: wideInstruments, size: WIDE },
   { dir: 'things', drawings: vehicles, size: [512, 512] },
   { dir: 'things', drawings: things, size: [512, 512] },
   { dir: 'capitals', drawings: capitals, size: [512, 512] },

@@ -423,6 +423,64 @@ export const instruments = {
       c.circle(124, 65, 20, GOLD),
       c.hl(118, 250, 5, 120, 0, 0.5),
     ),
+  // A pair of congas: tall, narrow barrels of wooden staves standing on the floor, a taller one behind,
+  // each with a hide head held by a metal rim and a ring of tuning lugs.
+  conga: (c) => {
+    const drum = (x, top, h, w, wood) => {
+      const bulge = w * 1.16;
+      const foot = w * 0.72;
+      const bottom = top + h;
+      const body = `M${x - w} ${top} C${x - bulge} ${top + h * 0.3} ${x - bulge} ${top + h * 0.55} ${x - foot} ${bottom} ` +
+        `L${x + foot} ${bottom} C${x + bulge} ${top + h * 0.55} ${x + bulge} ${top + h * 0.3} ${x + w} ${top}Z`;
+      const staves = [-0.62, -0.22, 0.22, 0.62].map((k) =>
+        c.stroke(`M${x + k * w} ${top + 10} Q${x + k * bulge * 1.02} ${top + h * 0.45} ${x + k * foot} ${bottom - 6}`, dark(wood, 0.22), 4, { o: 0.7 }));
+      const lugs = [-0.78, -0.3, 0.3, 0.78].map((k) =>
+        c.rect(x + k * w - 7, top + 8, 14, 52, 6, SILVER, { s: '#8a949e', sw: 3 }) + c.circle(x + k * w, top + 62, 7, '#8a949e'));
+      return (
+        c.path(body, wood, { dir: 'h' }) +
+        staves.join('') +
+        c.rect(x - foot - 6, bottom - 22, (foot + 6) * 2, 22, 8, '#3b2a22') +
+        c.hl(x - w * 0.5, top + h * 0.4, w * 0.13, h * 0.3, 4, 0.3) +
+        lugs.join('') +
+        c.ellipse(x, top, w + 10, 22, '#9aa4ae', { flat: true }) +
+        c.ellipse(x, top - 3, w, 17, '#f3e4c2', { s: '#c9d3dc', sw: 8 }) +
+        c.hl(x - w * 0.3, top - 7, w * 0.3, 5, 0, 0.5)
+      );
+    };
+    return c.svg(
+      c.shadow(256, 470, 200),
+      drum(320, 70, 396, 74, '#c0502a'),
+      drum(190, 126, 342, 68, '#d9772f'),
+    );
+  },
+};
+
+// Long, low instruments, drawn on a wide canvas so that they fill a wide key.
+export const WIDE = [512, 300];
+export const wideInstruments = {
+  // A trombone seen from the side, its bell forward on the right and its long slide running out past it,
+  // ending in the round bend; the braces between the tubes show that the slide moves.
+  trombone: (c) => {
+    const tube = (d, w = 20) => c.stroke(d, '#b0780f', w + 8) + c.stroke(d, GOLD, w) + c.stroke(d, '#ffe9a0', w * 0.3, { o: 0.7 });
+    const bell = 'M300 96 C360 92 400 70 438 26 L452 26 L452 194 L438 194 C400 150 360 128 300 124Z';
+    return c.svg(
+      // bell section: from the bell back over the shoulder to the tuning bow, then down to the slide
+      tube('M300 110 L96 110 C30 110 30 196 96 196 L150 196'),
+      c.path(bell, GOLD, { s: '#b0780f', sw: 6 }),
+      c.ellipse(452, 110, 24, 84, '#d99a1e', { s: '#b0780f', sw: 6 }),
+      c.ellipse(456, 110, 13, 64, '#a86e0c', { flat: true }),
+      c.hl(384, 84, 38, 8, -30, 0.45),
+      // the slide: two long tubes joined by the bend at the front
+      tube('M150 196 L478 196 C508 196 508 250 478 250 L120 250'),
+      c.rect(96, 238, 30, 24, 8, SILVER, { s: '#8a949e', sw: 3 }),
+      c.path('M96 240 L70 232 L70 268 L96 260Z', SILVER, { s: '#8a949e', sw: 3 }),
+      // braces: bell to slide, the hand grip, and the far slide brace
+      c.rect(176, 110, 14, 86, 6, GOLD, { s: '#b0780f', sw: 4 }),
+      c.rect(226, 196, 16, 54, 6, GOLD, { s: '#b0780f', sw: 4 }),
+      c.rect(420, 196, 14, 54, 6, GOLD, { s: '#b0780f', sw: 4 }),
+      c.circle(492, 250, 8, '#8a949e'),
+    );
+  },
 };
 
 export { note, WOOD, DARK_WOOD, GOLD, SILVER, INK, dark, light };

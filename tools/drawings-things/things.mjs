@@ -491,4 +491,22 @@ export const things = {
       c.rect(176, 318, 160, 18, 9, '#e8283f'),
       c.circle(256, 345, 14, '#ffcf3a'),
     ),
+
+  // The car game's horn: a steering wheel whose big round middle is the button a child presses to beep,
+  // with the beep sounding out of it on both sides.
+  car_horn: (c) => {
+    const waves = [-1, 1].map((side) => [0, 1].map((i) =>
+      c.stroke(`M${256 + side * (196 + i * 40)} ${176 - i * 34} Q${256 + side * (228 + i * 46)} 256 ${256 + side * (196 + i * 40)} ${336 + i * 34}`,
+        '#1e6fd9', 26 - i * 6)));
+    return c.svg(
+      waves,
+      `<circle cx="256" cy="256" r="148" fill="none" stroke="#353a45" stroke-width="46"/>`,
+      `<circle cx="256" cy="248" r="148" fill="none" stroke="#6b7382" stroke-width="10" opacity="0.6"/>`,
+      c.rect(118, 236, 276, 44, 20, '#353a45'),
+      c.rect(234, 256, 44, 150, 20, '#353a45'),
+      c.circle(256, 256, 92, '#ff3b3b', { s: '#a81818', sw: 10 }),
+      c.hl(226, 220, 38, 20, -20, 0.55),
+    );
+  },
+
 };

@@ -212,12 +212,14 @@ public static class CatalogueAssets
             root.WorldPosition = Vector2.Transform(new Vector2(ItemCentre.X, ItemCentre.Y), display.WorldMatrix);
             root.LocalScale = display.LocalScale;
         }
-        root.AddChild(ItemBody, body => body.Add<Picture>(p => { p.Show(sprite); p.Size = ItemSize; p.Order = ItemOrder; }));
+        // Drawn at the size its table row frames it in, so that a picture that fills its square can be framed smaller.
+        var size = root.World.Resources.Sprite(sprite)?.Size ?? ItemSize;
+        root.AddChild(ItemBody, body => body.Add<Picture>(p => { p.Show(sprite); p.Size = size; p.Order = ItemOrder; }));
         root.Add<Animator>(a => a.Controller = root.World.Resources.Controller(CatalogueControllers.ItemSway));
         if (!fruit)
             return;
         var outline = FruitOutlines.Of(sprite);
-        root.Add<PolygonCollider>(c => c.Points = [.. outline.Select(p => p * ItemSize)]);
+        root.Add<PolygonCollider>(c => c.Points = [.. outline.Select(p => p * size)]);
         root.Add<fruta_som>();
     }
 

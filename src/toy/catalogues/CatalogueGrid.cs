@@ -37,7 +37,19 @@ public abstract class CatalogueGrid : PanelKey
         if (!Kind.KeyMap.TryGetValue(Name, out var elements) || pagina < 1 || pagina > elements.Length)
             return;
         if (Get<Picture>() is { } picture && Resources.SheetElement(Kind.Sheet, elements[pagina - 1]) is { } sprite)
-            picture.Sprite = sprite;
+            ShowUnstretched(picture, sprite);
+    }
+
+    /// <summary>
+    /// Shows a grid picture as large as its key allows at its own shape: drawn at the key's size, a square
+    /// picture would be stretched half as wide again, and a tall drum would read as a squat one.
+    /// </summary>
+    public static void ShowUnstretched(Picture picture, Sprite sprite)
+    {
+        picture.Sprite = sprite;
+        var key = PhoneLayout.ScreenKeySize;
+        if (sprite.Size.X > 0 && sprite.Size.Y > 0)
+            picture.Size = sprite.Size * MathF.Min(key.X / sprite.Size.X, key.Y / sprite.Size.Y);
     }
 
     protected override void OnAcceptedPress()

@@ -92,7 +92,7 @@ public sealed class botoes_bandeiras : PanelKey
         if (!Flags.KeySlot.TryGetValue(Name, out var slot))
             return;
         if (Get<Picture>() is { } picture && Resources.SheetElement(Flags.Sheet, (pagina - 1) * 10 + slot) is { } sprite)
-            picture.Sprite = sprite;
+            CatalogueGrid.ShowUnstretched(picture, sprite);
     }
 
     protected override void OnAcceptedPress()

@@ -16,6 +16,28 @@ public static class Fruit
     public const string BiteTemplate = "Prefabs/mordida";
     public const string BiteTag = "mordida";
     public const float BiteScale = 0.67f;
+
+    // Each fruit's flesh, the colour a bite shows; a fruit not listed shows a cream one.
+    static readonly Dictionary<string, Colour> Flesh = new()
+    {
+        ["item_maca"] = Colour.Hex("#fff4d6"),
+        ["item_abacate"] = Colour.Hex("#dcec8e"),
+        ["item_banana"] = Colour.Hex("#fff3bf"),
+        ["item_uva"] = Colour.Hex("#dcefa4"),
+        ["item_kiwi"] = Colour.Hex("#a9d84a"),
+        ["item_limao"] = Colour.Hex("#fff38a"),
+        ["item_laranja"] = Colour.Hex("#ffc766"),
+        ["item_abacaxi"] = Colour.Hex("#ffe25e"),
+        ["item_mirtilo"] = Colour.Hex("#d9e3b4"),
+        ["item_pera"] = Colour.Hex("#fbf3cf"),
+        ["item_morango"] = Colour.Hex("#ff8f8f"),
+        ["item_melancia"] = Colour.Hex("#ff5a67"),
+    };
+
+    static readonly Colour Cream = Colour.Hex("#fff4d6");
+
+    /// <summary>The flesh colour of the fruit a picture shows.</summary>
+    public static Colour FleshOf(string? sprite) => sprite != null && Flesh.TryGetValue(sprite, out var c) ? c : Cream;
 }
 
 /// <summary>The shown fruit: each touch leaves a bite under the finger; it gives way to the big photo while one is open.</summary>
@@ -46,6 +68,12 @@ public sealed class fruta_som : Behaviour
             bite.SetParent(Find(Catalogues.Fruits.ContainerInstance));
             bite.LocalScale = new Vector3(Fruit.BiteScale, Fruit.BiteScale, 1);
             bite.WorldPosition = World.Input.WorldPoint;
+            // The bite shows the fruit's flesh, and only where the fruit is drawn.
+            if (bite.Get<Picture>() is { } mark && Owner.Find(CatalogueAssets.ItemBody)?.Get<Picture>() is { } fruit)
+            {
+                mark.Tint = Fruit.FleshOf(fruit.Sprite?.Name);
+                mark.Mask = fruit;
+            }
         }
         OneShot.Play(World, "Sons/comer");
     }

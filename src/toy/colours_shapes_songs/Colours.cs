@@ -37,6 +37,9 @@ public static class Colours
     /// <summary>White and black are one shade each, given to all eight parts.</summary>
     static string[] Same(string shade) => [.. Enumerable.Repeat(shade, 8)];
 
+    /// <summary>The colour of a Portuguese colour name, or null for a name that is none.</summary>
+    public static ColourRow? Named(string name) => Array.Find(Rows, r => r.Name == name);
+
     /// <summary>
     /// The palette routine: waits, then tints the eight parts of whichever colour item is shown by then.
     /// It paints once; with no colour item left it paints nothing.
@@ -44,13 +47,16 @@ public static class Colours
     public static IEnumerator<float> trocarcor(World world, ColourRow row)
     {
         yield return PaintDelay;
+        if (world.Find(ItemInstance)?.Get<cor_som>() is { } item)
+            Paint(item, row);
+    }
+
+    /// <summary>Tints the item's eight painted parts with the colour's shades, opaque.</summary>
+    public static void Paint(cor_som item, ColourRow row)
+    {
         for (var i = 0; i < row.Shades.Length; i++)
-        {
-            if (!Colour.TryParseHex(row.Shades[i], out var shade))
-                continue;
-            if (world.Find(ItemInstance)?.Get<cor_som>()?.Part(i)?.Get<Picture>() is { } picture)
+            if (Colour.TryParseHex(row.Shades[i], out var shade) && item.Part(i)?.Get<Picture>() is { } picture)
                 picture.Tint = shade with { A = 1 };
-        }
     }
 
     /// <summary>Creates a colour item on the display, named but not yet painted.</summary>
@@ -126,6 +132,16 @@ public sealed class cor_som : Behaviour
         7 => cor7,
         _ => null,
     };
+
+    /// <summary>
+    /// The item wears its colour from its first frame: the template's white balloons would otherwise flash
+    /// for the frame before the palette routine's wait ends. Its creator has named it by then.
+    /// </summary>
+    public override void OnStart()
+    {
+        if (Colours.Named(som) is { } row)
+            Colours.Paint(this, row);
+    }
 
     public override void OnPress()
     {

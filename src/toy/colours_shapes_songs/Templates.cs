@@ -17,6 +17,9 @@ public static class Templates
     static readonly Vector2 ShapeSize = new(4.4f, 4.4f);
     const float PencilSize = 1.3f;
 
+    // Where the pencil picture's lead point lies from its centre, in picture sizes, y up: its bottom right.
+    static readonly Vector2 PencilTip = new(0.46f, -0.45f);
+
     // Canvas units.
     static readonly Vector2 KeyIconSize = new(112, 112);
     static readonly Vector2 SongPictureSize = new(230, 230);
@@ -202,10 +205,10 @@ public static class Templates
         root.AddChild("traco");
         root.AddChild("lapis", pencil =>
         {
-            // The pencil's tip, at the bottom left of its picture, is the object's origin.
+            // The object's origin is the point being drawn: the picture is set off so that its lead lies there.
             pencil.AddChild("ponta", tip =>
             {
-                tip.LocalPosition = new Vector3(PencilSize * 0.42f, PencilSize * 0.42f, 0);
+                tip.LocalPosition = new Vector3(-PencilTip * PencilSize, 0);
                 tip.Add<Picture>(p =>
                 {
                     p.Show("lapis");

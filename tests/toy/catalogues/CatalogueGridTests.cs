@@ -1,3 +1,7 @@
+using System.Numerics;
+using ToyPhone.Drive;
+using ToyPhone.Toy.Shell;
+
 namespace ToyPhone.Toy.Tests.Catalogues;
 
 public class CatalogueGridTests
@@ -128,5 +132,49 @@ public class CatalogueGridTests
         foreach (var gone in new[] { panel, "cachorro", "bandeiras(Clone)", "fundocarros(Clone)", "sominstrumento" })
             Assert.Null(c.World.Find(gone));
         Assert.Empty(c.World.Thrown);
+    }
+
+    // The free middle of the display in display units: clear of the thumbnails and the keys at its sides, and
+    // a tenth of its height below its top (it shows y from -3.2 to 2.4).
+    const float FreeLeft = -2.45f;
+    const float FreeRight = 2.85f;
+    const float FreeTop = 1.85f;
+    const float FreeBottom = -3.15f;
+
+    [Fact]
+    public void Every_vehicle_fits_the_display_between_its_keys_opened_from_the_grid_and_with_the_arrows()
+    {
+        using var driver = new Driver(new DriverOptions { Settings = new Dictionary<string, object> { ["lingua"] = "pt" } });
+        using var painting = new Painting(driver);
+        driver.Home();
+        driver.Tap("bt7");
+        driver.Wait(1);
+        var misfits = new List<string>();
+        for (var n = 1; n <= 20; n++)
+        {
+            if (n == 11)
+                driver.Tap("bt12");
+            driver.Tap(n % 10 == 0 ? "bt11" : $"bt{(n - 1) % 10 + 1}");
+            misfits.AddRange(Misfits(driver, painting, $"{n} from the grid"));
+            driver.Tap("voltar");
+            driver.Tap("avancar");
+            misfits.AddRange(Misfits(driver, painting, $"{n} with the arrow"));
+        }
+        Assert.Empty(misfits);
+    }
+
+    // Where the vehicle reaches at both ends of its sway.
+    static IEnumerable<string> Misfits(Driver driver, Painting painting, string opened)
+    {
+        var display = driver.World.Find(Scene.Display)!;
+        foreach (var moment in new[] { 0.8, 1.6 })
+        {
+            driver.Wait(moment);
+            var drawn = painting.Covered(driver.Find("cachorro")!).Select(p => painting.Local(display, p)).ToList();
+            var (left, right) = (drawn.Min(p => p.X), drawn.Max(p => p.X));
+            var (bottom, top) = (drawn.Min(p => p.Y), drawn.Max(p => p.Y));
+            if (left < FreeLeft || right > FreeRight || top > FreeTop || bottom < FreeBottom)
+                yield return $"vehicle {opened}: x {left:0.00} to {right:0.00}, y {bottom:0.00} to {top:0.00}";
+        }
     }
 }

@@ -1,4 +1,8 @@
 using System.Numerics;
+using SkiaSharp;
+using ToyPhone.Drive;
+using ToyPhone.Platform;
+using ToyPhone.Toy.Catalogues;
 
 namespace ToyPhone.Toy.Tests.Catalogues;
 
@@ -71,4 +75,48 @@ public class FruitTests
         Assert.Contains("abc/Resources/fru1", playing);
         Assert.Contains("abc/Resources/fru2", playing);
     }
+
+    // Bites all over a fruit, across its stem and past its edges, in fractions of its picture.
+    static readonly Vector2[] BiteSpots =
+        [new(0.1f, 0.42f), new(0.42f, 0.05f), new(0, 0), new(-0.3f, -0.3f), new(-0.44f, 0.1f), new(0.2f, -0.42f)];
+
+    // The grid key of each fruit, and the colour of its flesh as a bite shows it.
+    [Theory]
+    [InlineData("bt1", "#fff4d6")]
+    [InlineData("bt5", "#a9d84a")]
+    [InlineData("bt7", "#ffc766")]
+    [InlineData("bt11", "#ff8f8f")]
+    public void Bites_show_the_fruits_flesh_and_nothing_outside_the_fruit(string key, string flesh)
+    {
+        using var driver = new Driver(new DriverOptions { Settings = new Dictionary<string, object> { ["lingua"] = "pt" } });
+        using var painting = new Painting(driver);
+        driver.Home();
+        driver.Tap("bt10");
+        driver.Wait(1);
+        driver.Tap(key);
+        driver.Wait(0.5);
+        var body = driver.Find("cachorro/corpo")!;
+        var size = body.Get<Picture>()!.DrawSize;
+        foreach (var spot in BiteSpots)
+        {
+            var pixel = painting.Pixel(Vector2.Transform(spot * size, body.WorldMatrix));
+            driver.TapAt(pixel.X, pixel.Y);
+        }
+        var bites = driver.World.FindAllWithTag(Fruit.BiteTag);
+        Assert.True(bites.Count >= 2, $"{bites.Count} bites");
+
+        var bitten = painting.Covered(bites);
+        var fruit = Painting.Without(bites, () => painting.Covered(body)).ToHashSet();
+        // A pixel of the fruit's soft edge may change too little for the fruit alone to count it.
+        var outside = bitten.Count(p => !fruit.Contains(p) && !Neighbours(p).Any(fruit.Contains));
+        Assert.True(outside == 0, $"{outside} of {bitten.Count} bite pixels lie outside the fruit");
+
+        using var shot = painting.Paint();
+        var expected = SKColor.Parse(flesh);
+        var fleshy = bitten.Count(p => Painting.Distance(shot.GetPixel(p.X, p.Y), expected) < 60);
+        Assert.True(fleshy > bitten.Count / 2, $"{fleshy} of {bitten.Count} bite pixels are near {flesh}");
+    }
+
+    static IEnumerable<(int X, int Y)> Neighbours((int X, int Y) p) =>
+        from dx in new[] { -1, 0, 1 } from dy in new[] { -1, 0, 1 } select (p.X + dx, p.Y + dy);
 }

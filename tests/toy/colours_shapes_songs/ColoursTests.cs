@@ -41,6 +41,39 @@ public class ColoursTests
         Assert.Empty(s.World.Thrown);
     }
 
+    /// <summary>The balloons the painter would draw now, with the tint each is drawn in.</summary>
+    static Colour[] DrawnBalloons(World world) =>
+        [.. DrawOrder.Collect(world).Select(i => i.Drawable)
+            .OfType<Picture>().Where(p => p.Sprite?.Name.StartsWith("cor_balao") == true).Select(p => p.Tint)];
+
+    // The opening from the home menu, keys and arrows, at slow and fast frame rates.
+    [Theory]
+    [InlineData(true, "bt4", 60)]
+    [InlineData(false, "bt2", 60)]
+    [InlineData(false, "avancar", 30)]
+    [InlineData(false, "bt12", 144)]
+    public void No_balloon_is_drawn_white_in_any_frame_of_a_colour_change(bool fromHome, string key, int fps)
+    {
+        var s = new ScreenRun("bt4");
+        if (fromHome)
+        {
+            s.Tap("ligar");
+            s.Wait(0.5f);
+        }
+        var pixel = s.World.Input.ToPixel(s.World.Find(key)!.WorldPosition);
+        s.World.Input.Down(pixel);
+        for (var frame = 0; frame < fps / 2; frame++)
+        {
+            if (frame == 2)
+                s.World.Input.Up(pixel);
+            s.World.Frame(1f / fps);
+            var drawn = DrawnBalloons(s.World);
+            Assert.True(drawn.Length is 0 or 8, $"frame {frame}: {drawn.Length} balloons");
+            Assert.DoesNotContain(Colour.White, drawn);
+        }
+        Assert.Equal(8, DrawnBalloons(s.World).Length);
+    }
+
     [Fact]
     public void Twelve_steps_forward_come_back_to_blue()
     {

@@ -1,3 +1,5 @@
+using System.Numerics;
+using ToyPhone.Drive;
 using ToyPhone.Platform;
 using ToyPhone.Toy.ColoursShapesSongs;
 using ToyPhone.Toy.Shell;
@@ -96,5 +98,33 @@ public class ShapesTests
         Assert.False(item.Find("lapis")!.ActiveSelf);
         Assert.Equal(1, item.Child(0).Get<Picture>()!.Tint.A);
         Assert.Empty(s.World.Thrown);
+    }
+
+    // The square, the circle and the star, at four moments of the trace.
+    [Theory]
+    [InlineData("bt1")]
+    [InlineData("bt2")]
+    [InlineData("bt6")]
+    public void The_pencils_tip_is_drawn_on_the_end_of_the_line_it_draws(string key)
+    {
+        using var driver = new Driver(new DriverOptions { Settings = new Dictionary<string, object> { ["lingua"] = "pt" } });
+        using var painting = new Painting(driver);
+        driver.Home();
+        driver.Tap("bt3");
+        driver.Wait(1);
+        driver.Tap(key);
+        driver.Wait(1);
+        driver.Tap("forma(Clone)");
+        var item = driver.Find("forma(Clone)")!;
+        for (var moment = 0; moment < 4; moment++)
+        {
+            driver.Wait(0.35);
+            var end = item.Find("traco")!.Children.Last(d => d.ActiveSelf);
+            var centre = painting.Pixel(end.WorldPosition);
+            var radius = Vector2.Distance(centre, painting.Pixel(Vector2.Transform(new Vector2(forma_som.DotSize / 2, 0), end.WorldMatrix)));
+            var pencil = painting.Covered(item.Find("lapis")!);
+            var nearest = pencil.Min(p => Vector2.Distance(new Vector2(p.X, p.Y), centre));
+            Assert.True(nearest <= radius, $"moment {moment}: the pencil is {nearest:0} px from the line's end, its dot {radius:0} px wide");
+        }
     }
 }
