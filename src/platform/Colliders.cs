@@ -36,7 +36,7 @@ public abstract class Collider : Component
 
     protected internal override void OnActiveChanged(bool active) => World.Physics.ShapeChanged(this);
 
-    protected internal override void OnRemoved() => World.Physics.ShapeChanged(this);
+    protected internal override void OnRemoved() => World.Physics.Removed(this);
 }
 
 public sealed class BoxCollider : Collider

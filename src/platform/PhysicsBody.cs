@@ -125,5 +125,5 @@ public sealed class Body : Component
 
     protected internal override void OnActiveChanged(bool active) => World.Physics.BodyChanged(this);
 
-    protected internal override void OnRemoved() => World.Physics.BodyChanged(this);
+    protected internal override void OnRemoved() => World.Physics.Removed(this);
 }

@@ -36,6 +36,20 @@ public sealed class PhysicsWorld(World world)
         planStale = true;
     }
 
+    /// <summary>
+    /// A removed body or collider is let go at once: on a screen with no bodies no plan is made that
+    /// would drop it, and every key panel ever shown would stay reachable through it.
+    /// </summary>
+    internal void Removed(Component c)
+    {
+        if (c is Collider collider)
+            colliders.Remove(collider);
+        else if (c is Body body)
+            bodies.Remove(body);
+        if (seen.Remove(c))
+            planStale = true;
+    }
+
     internal void Step(float dt)
     {
         if (bodies.Count == 0 && spaces.Count == 0)

@@ -81,6 +81,10 @@ public sealed partial class World
         if (frameList.Length < behaviours.Count)
             frameList = new Behaviour[behaviours.Count * 2];
         behaviours.CopyTo(frameList);
+        // What the last copy held past this one is cleared, so a removed object is not kept alive by it.
+        if (frameListUsed > behaviours.Count)
+            Array.Clear(frameList, behaviours.Count, frameListUsed - behaviours.Count);
+        frameListUsed = behaviours.Count;
         return behaviours.Count;
     }
 

@@ -13,6 +13,7 @@ public sealed partial class World
     readonly List<SceneObject> destroyQueue = [];
     readonly Dictionary<Type, object> shared = [];
     Behaviour[] frameList = [];
+    int frameListUsed;
     Animator[] animatorList = [];
     long objectIds;
     double physicsClock;

@@ -256,6 +256,34 @@ public sealed class PhysicsTests
         Assert.Equal(AllocatedOverFrames(bare), AllocatedOverFrames(world));
     }
 
+    [Fact]
+    public void Destroyed_keys_are_let_go_with_or_without_bodies_in_play()
+    {
+        var display = Display();
+        var crate = Box(display, "crate", new Vector2(0, -1.5f), new Vector2(0.5f, 0.5f), BodyKind.Dynamic);
+        foreach (var withBodies in new[] { false, true })
+        {
+            if (!withBodies)
+                world.Destroy(crate);
+            Run(0.1f);
+            var gone = KeysMadeAndDestroyed(display);
+            Run(0.1f);
+            GC.Collect();
+            Assert.DoesNotContain(gone, w => w.IsAlive);
+        }
+    }
+
+    // In a method of its own, so that no local keeps the keys alive.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    List<WeakReference> KeysMadeAndDestroyed(SceneObject display)
+    {
+        var keys = Enumerable.Range(0, 20).Select(i => Box(display, $"key{i}", new Vector2(i, 0), new Vector2(1, 1))).ToList();
+        Run(0.1f);
+        foreach (var key in keys)
+            world.Destroy(key);
+        return keys.Select(k => new WeakReference(k)).ToList();
+    }
+
     static long AllocatedOverFrames(World w)
     {
         var before = GC.GetAllocatedBytesForCurrentThread();
