@@ -158,7 +158,7 @@ public sealed class SkiaPainter : IDisposable
             images.Request(picture.File, picture.Width, picture.Height);
         var begin = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(begin) < TextWarmUpPerFrame && warmUp.TryTakeText(out var text))
-            Text.Shape(text.Text, text.Bold, text.Size);
+            Layout.Of(text);
     }
 
     // The pixel size a picture (or one tile of it) covers on screen.

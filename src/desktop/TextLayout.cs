@@ -13,13 +13,16 @@ public sealed class TextLayout(TextShaper shaper)
     // Past this many texts laid out the choices start again; a screen's labels fit many times over.
     const int MostChoices = 512;
 
-    readonly Dictionary<(string Text, bool Bold, float Size, Vector2 Box, float Outline, int Lines), string> broken = [];
+    readonly Dictionary<TextSpec, string> broken = [];
 
-    public (ShapedText Shaped, float Scale) Of(TextLabel t)
+    public (ShapedText Shaped, float Scale) Of(TextLabel t) => Of(TextSpec.Of(t));
+
+    /// <summary>Lays out what a label shows, also for one not yet drawn (the warm-up's).</summary>
+    public (ShapedText Shaped, float Scale) Of(TextSpec t)
     {
-        var text = t.MaxLines > 1 && t.Text.Contains(' ') ? Broken(t) : t.Text;
-        var shaped = shaper.Shape(text, t.Bold, t.FontSize);
-        return (shaped, Fit(shaped, t.Box, t.OutlineWidth));
+        var text = t.Lines > 1 && t.Text.Contains(' ') ? Broken(t) : t.Text;
+        var shaped = shaper.Shape(text, t.Bold, t.Size);
+        return (shaped, Fit(shaped, t.Box, t.Outline));
     }
 
     /// <summary>The size a label's letters are drawn at, in its own units: its font size times the fit.</summary>
@@ -35,10 +38,9 @@ public sealed class TextLayout(TextShaper shaper)
         return MathF.Min(1, MathF.Min(box.X / w, box.Y / h));
     }
 
-    string Broken(TextLabel t)
+    string Broken(TextSpec t)
     {
-        var key = (t.Text, t.Bold, t.FontSize, t.Box, t.OutlineWidth, t.MaxLines);
-        if (broken.TryGetValue(key, out var chosen))
+        if (broken.TryGetValue(t, out var chosen))
             return chosen;
         if (broken.Count >= MostChoices)
             broken.Clear();
@@ -46,18 +48,18 @@ public sealed class TextLayout(TextShaper shaper)
         for (var i = t.Text.IndexOf(' '); i >= 0; i = t.Text.IndexOf(' ', i + 1))
             spaces.Add(i);
         var best = t.Text;
-        var bestScale = Fit(shaper.Shape(best, t.Bold, t.FontSize), t.Box, t.OutlineWidth);
-        foreach (var breaks in Breaks(spaces, 0, Math.Min(t.MaxLines - 1, spaces.Count)))
+        var bestScale = Fit(shaper.Shape(best, t.Bold, t.Size), t.Box, t.Outline);
+        foreach (var breaks in Breaks(spaces, 0, Math.Min(t.Lines - 1, spaces.Count)))
         {
             var letters = t.Text.ToCharArray();
             foreach (var i in breaks)
                 letters[i] = '\n';
             var text = new string(letters);
-            var scale = Fit(shaper.Shape(text, t.Bold, t.FontSize), t.Box, t.OutlineWidth);
+            var scale = Fit(shaper.Shape(text, t.Bold, t.Size), t.Box, t.Outline);
             if (scale > bestScale)
                 (best, bestScale) = (text, scale);
         }
-        return broken[key] = best;
+        return broken[t] = best;
     }
 
     // Every choice of one to `most` of the spaces from `from` on, fewer breaks first at each step.
@@ -72,4 +74,10 @@ public sealed class TextLayout(TextShaper shaper)
                 yield return [spaces[i], .. more];
         }
     }
+}
+
+/// <summary>What a label's layout depends on.</summary>
+public readonly record struct TextSpec(string Text, bool Bold, float Size, Vector2 Box, float Outline, int Lines)
+{
+    public static TextSpec Of(TextLabel t) => new(t.Text, t.Bold, t.FontSize, t.Box, t.OutlineWidth, t.MaxLines);
 }
