@@ -6,10 +6,10 @@ namespace ToyPhone.Toy.Tests.ColoursShapesSongs;
 
 public class SongsTests
 {
-    static string[] ArrowLabels(ScreenRun s) =>
+    static string[] ArrowLabels(ToyRun s) =>
         [Keys.Label(s.World.Find("avancar"))!.Text, Keys.Label(s.World.Find("voltar"))!.Text];
 
-    static SoundSource Music(ScreenRun s) => s.World.Find("Main Camera")!.Get<SoundSource>()!;
+    static SoundSource Music(ToyRun s) => s.World.Find("Main Camera")!.Get<SoundSource>()!;
 
     [Theory]
     [InlineData(new[] { "voltar" }, "10", "1", "9")]
@@ -19,7 +19,7 @@ public class SongsTests
     public void Song_keys_and_arrows_play_their_song_and_relabel_the_arrows(
         string[] taps, string song, string next, string previous)
     {
-        var s = new ScreenRun("bt11");
+        var s = ToyRun.Opened("bt11", content: ScreenContent.Index);
         Assert.Equal(["2", "10"], ArrowLabels(s));
         foreach (var key in taps)
             s.Tap(key);
@@ -38,7 +38,7 @@ public class SongsTests
     [Fact]
     public void The_screen_shows_its_own_picture_until_the_first_song_and_not_again_after_a_song_ends()
     {
-        var s = new ScreenRun("bt11");
+        var s = ToyRun.Opened("bt11", content: ScreenContent.Index);
         var idle = s.World.Find(SongsIdlePicture.ObjectName)!.Get<Picture>()!;
         Assert.True(idle.Enabled);
         Assert.Equal("musicas_palco", idle.Sprite?.Name);
@@ -59,7 +59,7 @@ public class SongsTests
     [Fact]
     public void The_background_music_is_silent_while_a_song_plays_and_comes_back_after_it()
     {
-        var s = new ScreenRun("bt11");
+        var s = ToyRun.Opened("bt11", content: ScreenContent.Index);
         Assert.Equal(0.2f, Music(s).Volume);
         s.Tap("bt1");
         s.Wait(0.5f);
@@ -76,7 +76,7 @@ public class SongsTests
     [Fact]
     public void The_call_key_puts_the_phone_back_and_shows_the_home_menu()
     {
-        var s = new ScreenRun("bt11");
+        var s = ToyRun.Opened("bt11", content: ScreenContent.Index);
         var layer = s.World.Find("trombilo")!.Get<trombiloanim>()!.tela3!;
         s.Tap("bt3");
         s.Tap("ligar");
@@ -95,7 +95,7 @@ public class SongsTests
     [InlineData("bt12")]
     public void The_two_quiet_keys_do_nothing(string key)
     {
-        var s = new ScreenRun("bt11");
+        var s = ToyRun.Opened("bt11", content: ScreenContent.Index);
         s.Tap(key);
         Assert.Empty(s.Sounds());
         Assert.Null(s.World.Find("musicasprite(Clone)"));

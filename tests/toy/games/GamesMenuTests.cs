@@ -13,7 +13,7 @@ public class GamesMenuTests
     [InlineData("bt8", "tetris", 8)]
     public void A_game_key_opens_its_keypad_and_playfield_and_closes_the_menu(string key, string game, int id)
     {
-        var run = GameRun.GamesMenu();
+        var run = ToyRun.GamesMenu();
         run.Tap(key);
 
         var keypad = run.Object("botoes" + game + "(Clone)");
@@ -31,7 +31,7 @@ public class GamesMenuTests
     [Fact]
     public void The_menu_call_key_brings_the_home_menu_back_and_a_shown_gate_blocks_game_keys()
     {
-        var run = GameRun.GamesMenu();
+        var run = ToyRun.GamesMenu();
         run.World.CreateObject("conta");
         run.Tap("bt7");
         Assert.Null(run.World.Find("pong(Clone)"));
@@ -51,7 +51,7 @@ public class GamesMenuTests
     [InlineData("tetris", "voltar", 7)]
     public void The_switcher_opens_the_neighbouring_game_even_behind_the_gate(string game, string key, int expected)
     {
-        var run = GameRun.Open(game);
+        var run = ToyRun.Game(game);
         run.World.CreateObject("configuracoes");
         run.Tap(key);
 
@@ -69,7 +69,7 @@ public class GamesMenuTests
     [InlineData("voltar", -1)]
     public void A_trip_round_the_switcher_comes_back_to_the_first_game(string key, int step)
     {
-        var run = GameRun.Open("corrida");
+        var run = ToyRun.Game("corrida");
         var seen = new List<int>();
         for (var i = 0; i < trocajogo.GameCount; i++)
         {
@@ -95,7 +95,7 @@ public class GamesMenuTests
     [Fact]
     public void A_game_call_key_returns_to_the_games_menu_and_leaves_the_switcher_pointing_at_the_closed_game()
     {
-        var run = GameRun.Open("pong");
+        var run = ToyRun.Game("pong");
         run.Tap("ligar");
         Assert.NotNull(run.World.Find("botoesjogos(Clone)"));
         Assert.Null(run.World.Find("pong(Clone)"));

@@ -15,7 +15,7 @@ public class RaceAndCarTests
     [InlineData(300)]
     public void The_car_changes_lane_on_a_press_and_stops_in_the_other_lane(float fps)
     {
-        var run = GameRun.Open("corrida");
+        var run = ToyRun.Game("corrida");
         Assert.Equal(botoes_corrida.LeftLane, CarX(run), 0.001f);
         run.Hold("bt6", 0.5f, fps);
         Assert.InRange(CarX(run), botoes_corrida.RightLane, botoes_corrida.RightLane + 17 / fps + 0.001f);
@@ -30,7 +30,7 @@ public class RaceAndCarTests
     [Fact]
     public void A_race_closed_during_a_lane_change_leaves_the_next_race_free_to_steer()
     {
-        var run = GameRun.Open("corrida");
+        var run = ToyRun.Game("corrida");
         run.Press("bt6");
         run.Release();
         run.Tap("ligar");
@@ -43,7 +43,7 @@ public class RaceAndCarTests
     [Fact]
     public void Oncoming_cars_and_stripes_come_and_go_without_piling_up()
     {
-        var run = GameRun.Open("corrida");
+        var run = ToyRun.Game("corrida");
         run.Wait(60);
         var cars = run.World.AllObjects().Count(o => o.Get<corrida_bot>() != null);
         var stripes = run.World.AllObjects().Count(o => o.Get<faixa_carro>() != null);
@@ -55,7 +55,7 @@ public class RaceAndCarTests
     [Fact]
     public void Holding_faster_drives_the_city_layers_at_their_shares_and_slower_stops_it()
     {
-        var run = GameRun.Open("carrojogo");
+        var run = ToyRun.Game("carrojogo");
         run.Hold("bt6", 2);
         var speed = run.Behaviour<jogo_carro>("cidade0-01").velocidade;
         Assert.InRange(speed, 0.5f, 0.51f);
@@ -79,7 +79,7 @@ public class RaceAndCarTests
     [InlineData("bt8", -0.85f, -0.8f)]
     public void Up_and_down_stop_at_the_edges_of_the_road(string key, float low, float high)
     {
-        var run = GameRun.Open("carrojogo");
+        var run = ToyRun.Game("carrojogo");
         run.Hold(key, 2);
         Assert.InRange(run.Object("carro_player").LocalPosition.Y, low, high);
         Assert.Equal(0, run.Object("carro_player").LocalPosition.X);
@@ -88,7 +88,7 @@ public class RaceAndCarTests
     [Fact]
     public void Every_scrolling_picture_repeats_sideways_or_downwards()
     {
-        var run = GameRun.Open("carrojogo");
+        var run = ToyRun.Game("carrojogo");
         var layers = run.World.AllObjects().Where(o => o.Get<jogo_carro>() != null).ToList();
         Assert.Equal(5, layers.Count);
         Assert.All(layers, l => Assert.True(l.Get<Picture>()!.Tiled));

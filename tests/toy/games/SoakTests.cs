@@ -55,7 +55,7 @@ public class SoakTests
     [MemberData(nameof(Cases))]
     public void Ten_minutes_of_random_keys_leave_the_game_playing(string game, float fps)
     {
-        var run = GameRun.Open(game, seed: (int)fps);
+        var run = ToyRun.Game(game, seed: (int)fps);
         var random = new Random(game.Length * 31 + (int)fps);
         var end = run.World.Time + Minutes * 60;
         while (run.World.Time < end)
@@ -63,7 +63,7 @@ public class SoakTests
             var key = Keys[random.Next(Keys.Length)];
             if (run.World.Find(key) != null)
                 run.Hold(key, random.Next(1, 40) / 10f * (random.Next(4) == 0 ? 1 : 0.1f), fps);
-            run.Frames(random.Next(0, 20) / 10f, fps);
+            run.Wait(random.Next(0, 20) / 10f, fps);
             Assert.InRange(run.World.ObjectCount, 0, MostObjects);
         }
         run.NothingThrown();

@@ -1,45 +1,38 @@
 using System.Numerics;
 using ToyPhone.Platform;
+using ToyPhone.Toy.Games;
 using ToyPhone.Toy.Games.Emoji;
 using ToyPhone.Toy.Games.Helicopter;
 using ToyPhone.Toy.Games.Platformer;
 using ToyPhone.Toy.Games.Space;
 using ToyPhone.Toy.Games.Tank;
 
-namespace ToyPhone.Toy.Tests.Games2;
+namespace ToyPhone.Toy.Tests.Games;
 
 public class GamesTests
 {
     static readonly string[] Pad = ["bt2", "bt4", "bt5", "bt6", "bt8"];
     static readonly string[] ChatKeys = ["bt1", "bt3", "bt5", "bt9", "bt10", "bt11", "bt12", "avancar", "voltar"];
 
-    public static TheoryData<string, string, string, float> Soaks()
+    public static TheoryData<string, float> Soaks()
     {
-        var data = new TheoryData<string, string, string, float>();
-        (string Keypad, string Field, string Name)[] games =
-        [
-            (HelicopterAssets.KeypadTemplate, HelicopterAssets.PlayfieldTemplate, HelicopterAssets.PlayfieldInstance),
-            (EmojiAssets.KeypadTemplate, EmojiAssets.PlayfieldTemplate, EmojiAssets.PlayfieldInstance),
-            (SpaceAssets.KeypadTemplate, SpaceAssets.PlayfieldTemplate, SpaceAssets.PlayfieldInstance),
-            (TankAssets.KeypadTemplate, TankAssets.PlayfieldTemplate, TankAssets.PlayfieldInstance),
-            (PlatformerAssets.KeypadTemplate, PlatformerAssets.PlayfieldTemplate, PlatformerAssets.PlayfieldInstance),
-        ];
-        foreach (var g in games)
+        var data = new TheoryData<string, float>();
+        foreach (var game in new[] { "helicoptero", "emojis", "space", "tanque", "mario" })
             foreach (var fps in new[] { 30f, 60f, 300f })
-                data.Add(g.Keypad, g.Field, g.Name, 1 / fps);
+                data.Add(game, fps);
         return data;
     }
 
     [Theory]
     [MemberData(nameof(Soaks))]
-    public void A_minute_of_random_keys_leaves_the_game_playing_and_tidy(string keypad, string field, string name, float dt)
+    public void A_minute_of_random_keys_leaves_the_game_playing_and_tidy(string name, float fps)
     {
-        var game = new GameRun(keypad, field);
-        var keys = keypad == EmojiAssets.KeypadTemplate ? ChatKeys : Pad;
-        game.Mash(keys, 60, dt, seed: 7);
-        game.Wait(3, dt);
+        var game = ToyRun.Game(name);
+        var keys = name == "emojis" ? ChatKeys : Pad;
+        game.Mash(keys, 60, fps, seed: 7);
+        game.Wait(3, fps);
         Assert.Empty(game.World.Thrown);
-        Assert.NotNull(game.World.Find(name));
+        Assert.NotNull(game.World.Find(GameTable.ByName(name).PlayfieldInstance));
         // Shots, shells, explosions, faces and sounds come and go; nothing piles up.
         Assert.InRange(game.World.AllObjects().Count(), 1, 400);
     }
@@ -47,17 +40,16 @@ public class GamesTests
     [Fact]
     public void The_helicopter_leans_and_the_sky_scrolls_while_a_key_is_held_and_stops_on_release()
     {
-        var game = new GameRun(HelicopterAssets.KeypadTemplate, HelicopterAssets.PlayfieldTemplate);
+        var game = ToyRun.Game("helicoptero");
         var sky = game.Object(HelicopterAssets.Background).Get<carro_cenario>()!;
         var heli = game.Object(HelicopterAssets.Helicopter).Get<Animator>()!;
         Assert.Equal(0.1f, sky.velocidade, 3);
-        var pixel = game.World.Input.ToPixel(game.Object("bt6").WorldPosition);
-        game.World.Input.Down(pixel);
+        game.Press("bt6");
         game.Wait(0.5f);
         Assert.Equal(0.3f, sky.velocidade);
         Assert.Equal("frente", heli.State);
-        game.World.Input.Up(pixel);
-        game.Frames(2);
+        game.Release();
+        game.Frames(1);
         Assert.Equal((0f, 0f), (sky.velocidade, sky.velocidade2));
         Assert.Equal("normal", heli.State);
         game.Tap("bt5");
@@ -69,8 +61,8 @@ public class GamesTests
     [Fact]
     public void A_face_sent_in_the_chat_rises_and_is_answered_and_the_lock_frees()
     {
-        var game = new GameRun(EmojiAssets.KeypadTemplate, EmojiAssets.PlayfieldTemplate);
-        game.Run.Sounds();
+        var game = ToyRun.Game("emojis");
+        game.Sounds();
         game.Tap("bt3");
         var mine = game.Object(EmojiAssets.Newest);
         Assert.Equal("em (3)", mine.Child(1).Get<Picture>()!.Sprite?.Name ?? "em (3)");
@@ -89,38 +81,38 @@ public class GamesTests
     [Fact]
     public void A_chat_closed_mid_send_opens_unlocked()
     {
-        var world = new GameRun(EmojiAssets.KeypadTemplate, EmojiAssets.PlayfieldTemplate).World;
+        var world = ToyRun.Game("emojis").World;
         world.Shared<EmojiChatLock>().clicar = true;
-        var again = new GameRun(EmojiAssets.KeypadTemplate, EmojiAssets.PlayfieldTemplate);
+        var again = ToyRun.Game("emojis");
         Assert.False(again.World.Shared<EmojiChatLock>().clicar);
     }
 
     [Theory]
-    [InlineData(1 / 30f)]
-    [InlineData(1 / 300f)]
-    public void Every_shot_that_reaches_an_enemy_hits_it(float dt)
+    [InlineData(30)]
+    [InlineData(300)]
+    public void Every_shot_that_reaches_an_enemy_hits_it(float fps)
     {
-        var game = new GameRun(SpaceAssets.KeypadTemplate, SpaceAssets.PlayfieldTemplate);
+        var game = ToyRun.Game("space");
         var enemy = game.Object("inimigo2");
         game.Object(SpaceAssets.Ship).LocalPosition = new Vector3(enemy.WorldPosition.X / 64, -2.2f, 0);
-        game.Run.Sounds();
-        game.Wait(1.2f, dt);
-        Assert.Contains("Sons/space_destroi", game.Run.Sounds());
+        game.Sounds();
+        game.Wait(1.2f, fps);
+        Assert.Contains("Sons/space_destroi", game.Sounds());
         Assert.False(enemy.Get<BoxCollider>()!.Enabled);
         // Hidden for five and a half seconds, then hit again by the stream of shots.
-        game.Wait(6, dt);
-        Assert.Single(game.Run.Sounds(), s => s == "Sons/space_destroi");
+        game.Wait(6, fps);
+        Assert.Single(game.Sounds(), s => s == "Sons/space_destroi");
     }
 
     [Fact]
     public void Shells_follow_the_barrel_and_all_burst()
     {
-        var game = new GameRun(TankAssets.KeypadTemplate, TankAssets.PlayfieldTemplate);
+        var game = ToyRun.Game("tanque");
         game.Object("tanque_inimigo").Get<tanque_ai>()!.Enabled = false;
-        game.Run.Sounds();
+        game.Sounds();
         game.Tap("bt5");
         game.Wait(4);
-        var sounds = game.Run.Sounds();
+        var sounds = game.Sounds();
         Assert.Contains("Sons/tanque_atira", sounds);
         Assert.Contains("Sons/tanque_acerta", sounds);
         Assert.Null(game.World.Find("tirotanque(Clone)"));
@@ -130,16 +122,16 @@ public class GamesTests
     [Fact]
     public void The_character_jumps_from_the_ground_and_the_world_slides_while_walking()
     {
-        var game = new GameRun(PlatformerAssets.KeypadTemplate, PlatformerAssets.PlayfieldTemplate);
+        var game = ToyRun.Game("mario");
         game.Wait(1.5f);
         var player = game.Object(PlatformerAssets.Player);
         var ground = player.LocalPosition.Y;
         Assert.True(ground <= 0);
-        game.Run.Sounds();
+        game.Sounds();
         game.Tap("bt2");
         game.Wait(0.3f);
         Assert.True(player.LocalPosition.Y > ground + 0.5f);
-        Assert.Contains("Sons/mario_jump", game.Run.Sounds());
+        Assert.Contains("Sons/mario_jump", game.Sounds());
         game.Wait(3);
         var segment = game.World.FindAllWithTag(PlatformerAssets.SegmentTag)[0];
         var x = segment.LocalPosition.X;
@@ -153,12 +145,12 @@ public class GamesTests
     [Fact]
     public void Walking_one_way_for_minutes_keeps_ground_and_coins_under_the_character()
     {
-        var game = new GameRun(PlatformerAssets.KeypadTemplate, PlatformerAssets.PlayfieldTemplate);
-        game.Run.Sounds();
+        var game = ToyRun.Game("mario");
+        game.Sounds();
         game.Hold("bt4", 180);
         var player = game.Object(PlatformerAssets.Player);
         Assert.InRange(player.WorldPosition.Y, game.Object("telasprite2").WorldPosition.Y - 3.2f * 64, 9999);
-        Assert.Contains("Sons/mario_coin", game.Run.Sounds());
+        Assert.Contains("Sons/mario_coin", game.Sounds());
         Assert.Empty(game.World.Thrown);
     }
 }

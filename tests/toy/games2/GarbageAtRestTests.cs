@@ -1,10 +1,7 @@
 using ToyPhone.Platform;
-using ToyPhone.Toy.Games.Emoji;
-using ToyPhone.Toy.Games.Space;
-using ToyPhone.Toy.Games.Tank;
 using ToyPhone.Toy.Shell;
 
-namespace ToyPhone.Toy.Tests.Games2;
+namespace ToyPhone.Toy.Tests.Games;
 
 /// <summary>
 /// Runs alone: the allocation count is of this thread, but a run beside others meets them in the
@@ -14,18 +11,13 @@ namespace ToyPhone.Toy.Tests.Games2;
 [Collection(nameof(GarbageAtRestTests))]
 public class GarbageAtRestTests
 {
-    public static TheoryData<string, string> Games() => new()
-    {
-        { SpaceAssets.KeypadTemplate, SpaceAssets.PlayfieldTemplate },
-        { TankAssets.KeypadTemplate, TankAssets.PlayfieldTemplate },
-        { EmojiAssets.KeypadTemplate, EmojiAssets.PlayfieldTemplate },
-    };
-
     [Theory]
-    [MemberData(nameof(Games))]
-    public void Left_alone_a_game_plays_on_with_the_same_objects_and_makes_no_garbage(string keypad, string field)
+    [InlineData("space")]
+    [InlineData("tanque")]
+    [InlineData("emojis")]
+    public void Left_alone_a_game_plays_on_with_the_same_objects_and_makes_no_garbage(string name)
     {
-        var game = new GameRun(keypad, field);
+        var game = ToyRun.Game(name);
         // The phone's idle blinks and their twinkles are the shell's, not the game's.
         var phone = game.Object("trombilo");
         phone.Get<trombiloanim>()!.Enabled = false;

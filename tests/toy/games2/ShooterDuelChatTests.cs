@@ -6,11 +6,11 @@ using ToyPhone.Toy.Games.Space;
 using ToyPhone.Toy.Games.Tank;
 using ToyPhone.Toy.Shell;
 
-namespace ToyPhone.Toy.Tests.Games2;
+namespace ToyPhone.Toy.Tests.Games;
 
 public class ShooterDuelChatTests
 {
-    static GameRun Tank() => new(TankAssets.KeypadTemplate, TankAssets.PlayfieldTemplate);
+    static ToyRun Tank() => ToyRun.Game("tanque");
 
     [Theory]
     [InlineData("bt4", -4.5f, 150f, 1f)]
@@ -27,14 +27,12 @@ public class ShooterDuelChatTests
         tank.LocalPosition = new Vector3(x, tank.LocalPosition.Y, 0);
         game.Object(TankAssets.Barrel).LocalAngle = angle;
 
-        var pixel = game.World.Input.ToPixel(game.Object(key).WorldPosition);
-        game.World.Input.Down(pixel);
+        game.Press(key);
         game.Wait(0.3f);
         Assert.Equal(volume, engine.Volume);
         Assert.Equal(x, tank.LocalPosition.X);
         Assert.Equal(angle, game.Object(TankAssets.Barrel).LocalAngle);
-        game.World.Input.Up(pixel);
-        game.Frames(1);
+        game.Release();
         Assert.Equal(0, engine.Volume);
         Assert.True(engine.IsPlaying);
     }
@@ -57,7 +55,7 @@ public class ShooterDuelChatTests
     }
 
     /// <summary>Where a picture lies on the display, in the display's own units.</summary>
-    static (Vector2 Min, Vector2 Max) OnDisplay(GameRun game, SceneObject picture)
+    static (Vector2 Min, Vector2 Max) OnDisplay(ToyRun game, SceneObject picture)
     {
         Matrix3x2.Invert(game.Object("telasprite2").WorldMatrix, out var toDisplay);
         var half = picture.Get<Picture>()!.Size!.Value / 2;
@@ -68,9 +66,9 @@ public class ShooterDuelChatTests
 
     const float BurstMargin = 0.3f;
 
-    static SceneObject Hull(GameRun game, string tank) => game.Object(tank).Children.First(c => c.Name == "corpo");
+    static SceneObject Hull(ToyRun game, string tank) => game.Object(tank).Children.First(c => c.Name == "corpo");
 
-    static Vector2 OnDisplay(GameRun game, Vector2 world)
+    static Vector2 OnDisplay(ToyRun game, Vector2 world)
     {
         Matrix3x2.Invert(game.Object("telasprite2").WorldMatrix, out var toDisplay);
         return Vector2.Transform(world, toDisplay);
@@ -99,15 +97,13 @@ public class ShooterDuelChatTests
     {
         var game = Tank();
         var ai = game.Object("tanque_inimigo").Get<tanque_ai>()!;
-        var pixel = game.World.Input.ToPixel(game.Object(key).WorldPosition);
-        game.World.Input.Down(pixel);
+        game.Down(key);
         for (var i = 0; i < 5 * fps; i++)
         {
             (ai.frente, ai.tras) = (enemyForward, !enemyForward);
-            game.World.Frame(1 / fps);
+            game.Frames(1, fps);
         }
-        game.World.Input.Up(pixel);
-        game.Frames(1);
+        game.Release();
 
         var child = OnDisplay(game, Hull(game, TankAssets.PlayerTank));
         var enemy = OnDisplay(game, Hull(game, "tanque_inimigo"));
@@ -165,26 +161,28 @@ public class ShooterDuelChatTests
     public void The_enemy_tank_stands_for_a_second_and_a_half_and_fires_every_two_seconds()
     {
         var game = Tank();
-        game.Run.Sounds();
+        game.Sounds();
         var enemy = game.Object("tanque_inimigo");
         var x = enemy.LocalPosition.X;
         var angle = game.Object(TankAssets.EnemyBarrel).LocalAngle;
-        game.Wait(0.95f);
+        // Timed from the enemy's start, which the opening of the game has run a little past.
+        var started = enemy.Get<tanque_ai>()!.tempo;
+        game.Wait(0.95f - started);
         Assert.Equal(angle, game.Object(TankAssets.EnemyBarrel).LocalAngle);
         game.Wait(0.5f);
         Assert.Equal(x, enemy.LocalPosition.X);
-        Assert.DoesNotContain("Sons/tanque_atira", game.Run.Sounds());
+        Assert.DoesNotContain("Sons/tanque_atira", game.Sounds());
         game.Wait(9);
-        Assert.Equal(5, game.Run.Sounds().Count(s => s == "Sons/tanque_atira"));
+        Assert.Equal(5, game.Sounds().Count(s => s == "Sons/tanque_atira"));
     }
 
     [Fact]
     public void The_ship_fires_every_half_second_and_its_shots_leave_above_the_display()
     {
-        var game = new GameRun(SpaceAssets.KeypadTemplate, SpaceAssets.PlayfieldTemplate);
-        game.Run.Sounds();
+        var game = ToyRun.Game("space");
+        game.Sounds();
         game.Wait(10);
-        Assert.Equal(20, game.Run.Sounds().Count(s => s == "Sons/space_tiro_laser"));
+        Assert.Equal(20, game.Sounds().Count(s => s == "Sons/space_tiro_laser"));
         // A shot is gone before the next leaves.
         var flying = game.World.AllObjects().Where(o => o.Name == "tirospace(Clone)" && o.ActiveInHierarchy).ToList();
         var shot = Assert.Single(flying);
@@ -197,16 +195,15 @@ public class ShooterDuelChatTests
     [InlineData(300)]
     public void Risen_messages_stay_whole_inside_the_display_at_any_frame_rate(float fps)
     {
-        var game = new GameRun(EmojiAssets.KeypadTemplate, EmojiAssets.PlayfieldTemplate);
-        var dt = 1 / fps;
+        var game = ToyRun.Game("emojis");
         var display = game.Object("telasprite2");
         var scale = display.WorldMatrix.M22;
         var top = display.WorldPosition.Y + Playfield.Top * scale;
         var bottom = display.WorldPosition.Y + Playfield.Bottom * scale;
         foreach (var key in new[] { "bt3", "bt7" })
         {
-            game.Hold(key, dt, dt);
-            game.Wait(1.5f, dt);
+            game.Hold(key, 0, fps);
+            game.Wait(1.5f, fps);
             Assert.True(game.Object(EmojiAssets.Newest).LocalPosition.Y > 2.5f);
             var bubbles = game.Object(EmojiAssets.PlayfieldInstance).Children.Where(m => m.Get<emoji_anim>() != null)
                 .Select(m => m.Child(0)).ToList();

@@ -1,4 +1,4 @@
-namespace ToyPhone.Toy.Tests.Games2;
+namespace ToyPhone.Toy.Tests.Games;
 
 public class SwitcherTests
 {

@@ -1,5 +1,4 @@
 using ToyPhone.Toy.Numbers;
-using ToyPhone.Toy.Tests.Alphabet;
 
 namespace ToyPhone.Toy.Tests.Numbers;
 

@@ -10,7 +10,7 @@ public class FontTests
     [Fact]
     public void The_faces_have_every_character_the_toy_shows()
     {
-        var content = TestContent.Index;
+        var content = ToyRun.Baked;
         var faces = Enum.GetValues<Script>().ToDictionary(s => s,
             s => new SKFont(SKTypeface.FromFile(content.FileOf(content.Fonts[s.ToString().ToLowerInvariant()]))));
         try

@@ -1,6 +1,5 @@
 using ToyPhone.Platform;
 using ToyPhone.Toy.Alphabet;
-using ToyPhone.Toy.Tests.Alphabet;
 
 namespace ToyPhone.Toy.Tests.Whole;
 
@@ -25,7 +24,7 @@ public class GreekCapitalsTests
 
     static IEnumerable<string> GreekNumberWordsShown()
     {
-        var run = Screens.Open("el", "bt2");
+        var run = ToyRun.Opened("bt2", "el");
         var words = new List<string>();
         for (var page = 1; page <= 10; page++)
         {

@@ -1,5 +1,3 @@
-using ToyPhone.Drive;
-
 namespace ToyPhone.Toy.Tests.Whole;
 
 /// <summary>From wherever a run stands, the way home a child would take: close the settings, then call keys.</summary>
@@ -9,18 +7,18 @@ static class Homeward
     // and a gate or settings panel to close first.
     const int MostSteps = 4;
 
-    public static void Go(Driver driver)
+    public static void Go(ToyRun run)
     {
-        driver.Wait(1);
-        for (var step = 0; step < MostSteps && driver.World.Find(Driver.HomeObject) == null; step++)
+        run.Wait(1);
+        for (var step = 0; step < MostSteps && run.World.Find(ToyRun.HomeMenu) == null; step++)
         {
-            if (driver.Find("configuracoes/btvoltar") != null)
-                driver.Tap("configuracoes/btvoltar");
-            else if (driver.World.Find("conta") != null)
-                driver.Tap("conta/2");
+            if (run.Find("configuracoes/btvoltar") != null)
+                run.Tap("configuracoes/btvoltar");
+            else if (run.World.Find("conta") != null)
+                run.Tap("conta/2");
             else
-                driver.Tap("ligar");
-            driver.Wait(1);
+                run.Tap("ligar");
+            run.Wait(1);
         }
     }
 }

@@ -1,4 +1,3 @@
-using ToyPhone.Drive;
 using ToyPhone.Toy.Alphabet;
 
 namespace ToyPhone.Toy.Tests.Whole;
@@ -20,24 +19,19 @@ public class MonkeyTests
     [InlineData(4, "hi")]
     public void Touches_anywhere_break_nothing_leak_nothing_and_the_home_menu_comes_back(int seed, string lingua)
     {
-        using var driver = new Driver(new DriverOptions
-        {
-            Seed = seed,
-            Settings = new Dictionary<string, object> { ["lingua"] = lingua },
-        });
-        driver.Home();
-        driver.Monkey(WarmUpTouches);
-        var warm = Live(driver);
-        driver.Monkey(Touches);
-        var end = Live(driver);
+        var run = new ToyRun(lingua, seed).Home();
+        run.Monkey(WarmUpTouches);
+        var warm = Live(run);
+        run.Monkey(Touches);
+        var end = Live(run);
 
-        Assert.True(driver.World.Thrown.Count == 0, string.Join("\n", driver.World.Thrown));
-        var missing = driver.World.Resources.Missing.Except(Recordings.SilentByDesign(driver.World)).ToList();
+        Assert.True(run.World.Thrown.Count == 0, string.Join("\n", run.World.Thrown));
+        var missing = run.World.Resources.Missing.Except(Recordings.SilentByDesign(run.World)).ToList();
         Assert.True(missing.Count == 0, string.Join("\n", missing));
         Assert.InRange(end, 0, warm + ObjectSlack);
-        Homeward.Go(driver);
-        Assert.NotNull(driver.World.Find(Driver.HomeObject));
+        Homeward.Go(run);
+        Assert.NotNull(run.World.Find(ToyRun.HomeMenu));
     }
 
-    static int Live(Driver driver) => driver.World.AllObjects().Count();
+    static int Live(ToyRun run) => run.World.AllObjects().Count();
 }

@@ -16,7 +16,7 @@ public class SoundTableTests
     [Fact]
     public void Every_sound_in_the_index_is_whole_audible_and_unclipped()
     {
-        var content = TestContent.Index;
+        var content = ToyRun.Baked;
         Assert.NotEmpty(content.Clips);
         var faults = new ConcurrentBag<string>();
         Parallel.ForEach(content.Clips, clip =>

@@ -170,7 +170,7 @@ sealed class Walk
         void BackHome(string from)
         {
             for (var i = 0; i < 120 && World.Find(HomeMenu) == null; i++)
-                World.Frame(ToyRun.Frame);
+                run.Frames(1);
             if (World.Find(HomeMenu) == null)
                 Result.Stuck.Add($"{from}: the call key did not lead home");
             run.Wait(AfterTouch);
@@ -228,10 +228,9 @@ sealed class Walk
                     Result.Stuck.Add($"{what}: nothing to touch");
                 return;
             }
-            var pixel = World.Input.ToPixel(point);
-            World.Input.Down(pixel);
-            World.Frame(ToyRun.Frame);
-            World.Input.Up(pixel);
+            run.DownAt(point);
+            run.Frames(1);
+            run.Up();
             Result.Touched.Add(what);
             run.Wait(AfterTouch);
             ReadTexts();

@@ -40,7 +40,7 @@ public sealed partial class Driver : IDisposable
         // A language asked for is a language already chosen, not a first run that the locale overrides.
         if (options.Settings.ContainsKey("lingua") && !options.Settings.ContainsKey("pegarlingua"))
             Settings.SetInt("pegarlingua", 3);
-        Content = LoadContent(options.ContentFolder);
+        Content = options.Content ?? LoadContent(options.ContentFolder);
         var run = new RunOptions
         {
             Catalog = (options.Catalog ?? ToyGame.BuildCatalog)(),
@@ -50,6 +50,10 @@ public sealed partial class Driver : IDisposable
             Seed = options.Seed,
             Log = Log,
         };
+        if (options.LocalTime is { } clock)
+            run = run with { LocalTime = clock };
+        if (options.Push is { } push)
+            run = run with { Push = push };
         World = (options.Start ?? ToyGame.Start)(run);
     }
 
@@ -98,16 +102,27 @@ public sealed partial class Driver : IDisposable
         Frames((int)Math.Round(seconds * options.Fps));
     }
 
-    public void Tap(string name)
+    /// <summary>Presses the middle of the object for a frame, then lets go for a frame.</summary>
+    public void Tap(string name) => TapAt(PixelOf(name));
+
+    /// <summary>Presses the middle of the object; an error when something else would take the touch.</summary>
+    public void Press(string name) => World.Input.Down(PixelOf(name));
+
+    public void Release() => World.Input.Up(World.Input.Pixel);
+
+    public void TapAt(float x, float y) => TapAt(new Vector2(x, y));
+
+    /// <summary>A touch at a window pixel, whatever takes it: pressed for a frame, then let go for a frame.</summary>
+    public void TapAt(Vector2 pixel)
     {
-        Press(name);
+        World.Input.Down(pixel);
         Frame();
-        Release();
+        World.Input.Up(pixel);
         Frame();
     }
 
-    /// <summary>Presses the middle of the object; an error when something else would take the touch.</summary>
-    public void Press(string name)
+    /// <summary>The window pixel at the middle of the object, where nothing else takes the touch.</summary>
+    public Vector2 PixelOf(string name)
     {
         var target = Find(name) ?? throw new DriveException($"no active object {name}");
         var point = target.WorldPosition;
@@ -116,18 +131,7 @@ public sealed partial class Driver : IDisposable
             throw new DriveException(taker == null
                 ? $"nothing takes a touch at {name}"
                 : $"{PathOf(taker)} would take the touch at {name}");
-        World.Input.Down(World.Input.ToPixel(point));
-    }
-
-    public void Release() => World.Input.Up(World.Input.Pixel);
-
-    public void TapAt(float x, float y)
-    {
-        var pixel = new Vector2(x, y);
-        World.Input.Down(pixel);
-        Frame();
-        World.Input.Up(pixel);
-        Frame();
+        return World.Input.ToPixel(point);
     }
 
     /// <summary>Runs frames until the home menu stands.</summary>

@@ -21,6 +21,15 @@ public sealed record DriverOptions
     /// <summary>The baked content; when null, the checkout's build output, else nothing.</summary>
     public string? ContentFolder { get; init; }
 
+    /// <summary>Content already loaded, in place of the folder's.</summary>
+    public ContentIndex? Content { get; init; }
+
+    /// <summary>The local clock the toy reads; the machine's by default.</summary>
+    public Func<DateTime>? LocalTime { get; init; }
+
+    /// <summary>The push client; by default the desktop's, which has no service.</summary>
+    public IPushClient? Push { get; init; }
+
     /// <summary>The toy's catalog and start by default; tests may hand in their own.</summary>
     public Func<Catalog>? Catalog { get; init; }
 

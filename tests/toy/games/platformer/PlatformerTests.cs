@@ -14,7 +14,7 @@ public class PlatformerTests
     /// <summary>A run whose character has jumped from the ground onto the long platform above it.</summary>
     static ToyRun OnThePlatform()
     {
-        var run = GameRun.Open("mario");
+        var run = ToyRun.Game("mario");
         var middle = run.World.FindAllWithTag(PlatformerAssets.SegmentTag)
             .MinBy(s => MathF.Abs(s.WorldPosition.X - run.Object("telasprite2").WorldPosition.X))!;
         Assert.True(middle.Child(0).ActiveSelf, "seed 1 lays a platform above the character");
@@ -54,7 +54,7 @@ public class PlatformerTests
     [Fact]
     public void On_the_ground_the_drop_does_nothing_and_in_the_air_the_jump_does_nothing()
     {
-        var run = GameRun.Open("mario");
+        var run = ToyRun.Game("mario");
         run.Wait(1);
         Assert.True(Height(run) <= 0);
         run.Tap("bt8");
@@ -70,7 +70,7 @@ public class PlatformerTests
     [Fact]
     public void Behind_the_settings_panel_walking_still_slides_the_world_and_jumping_does_nothing()
     {
-        var run = GameRun.Open("mario");
+        var run = ToyRun.Game("mario");
         run.Wait(1);
         run.World.CreateObject("configuracoes");
         var segment = run.World.FindAllWithTag(PlatformerAssets.SegmentTag)[0];
@@ -91,7 +91,7 @@ public class PlatformerTests
     [InlineData(3)]
     public void Each_segment_shows_the_platforms_and_coins_of_its_layout(int seed)
     {
-        var run = GameRun.Open("mario", seed);
+        var run = ToyRun.Game("mario", seed);
         foreach (var segment in run.World.FindAllWithTag(PlatformerAssets.SegmentTag))
         {
             var layout = segment.Get<mario_cenario>()!.plataforma;

@@ -12,7 +12,7 @@ public class PongTests
         var sides = new HashSet<int>();
         for (var seed = 1; seed <= 8; seed++)
         {
-            var run = GameRun.Open("pong", seed);
+            var run = ToyRun.Game("pong", seed);
             run.Wait(1.7f);
             Assert.Equal(Vector2.Zero, run.Behaviour<Body>("bolapong").Velocity);
             run.Wait(0.3f);
@@ -30,7 +30,7 @@ public class PongTests
     [Fact]
     public void The_reset_key_puts_ball_and_paddle_back_and_serves_again_half_a_second_later()
     {
-        var run = GameRun.Open("pong");
+        var run = ToyRun.Game("pong");
         run.Wait(3);
         run.Hold("bt6", 0.3f);
         run.Tap("bt5");
@@ -48,7 +48,7 @@ public class PongTests
     [InlineData(300)]
     public void Squeezed_and_served_over_and_over_the_ball_stays_in_the_field_at_a_lively_speed(float fps)
     {
-        var run = GameRun.Open("pong", seed: 7);
+        var run = ToyRun.Game("pong", seed: 7);
         var random = new Random(3);
         string[] keys = ["bt2", "bt4", "bt6", "bt8", "bt5"];
         var served = run.World.Time + bolapong.ServeDelay;

@@ -12,7 +12,7 @@ public class HelicopterTests
     [Fact]
     public void During_the_flip_a_held_direction_key_changes_nothing_and_springs_back_and_its_release_levels_out()
     {
-        var run = GameRun.Open("helicoptero");
+        var run = ToyRun.Game("helicoptero");
         var rest = run.Object("bt6").LocalPosition.Y;
         run.Hold("bt6", 0.2f);
         run.Press("bt5");
@@ -32,7 +32,7 @@ public class HelicopterTests
     [Fact]
     public void The_action_key_during_the_flip_does_not_restart_it_and_a_release_then_stops_the_first_drift()
     {
-        var run = GameRun.Open("helicoptero");
+        var run = ToyRun.Game("helicoptero");
         Assert.True(Sky(run).velocidade > 0);
         run.Press("bt5");
         run.Wait(0.3f);
@@ -47,7 +47,7 @@ public class HelicopterTests
     [Fact]
     public void Behind_the_settings_panel_holding_still_flies_and_the_action_key_does_nothing()
     {
-        var run = GameRun.Open("helicoptero");
+        var run = ToyRun.Game("helicoptero");
         run.World.CreateObject("configuracoes");
         run.Press("bt6");
         run.Wait(0.2f);
@@ -63,7 +63,7 @@ public class HelicopterTests
     [Fact]
     public void Climbing_before_any_release_keeps_the_first_drift_and_after_a_release_only_climbs()
     {
-        var run = GameRun.Open("helicoptero");
+        var run = ToyRun.Game("helicoptero");
         var drift = Sky(run).velocidade;
         run.Press("bt2");
         run.Wait(0.2f);

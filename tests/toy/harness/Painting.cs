@@ -1,24 +1,23 @@
 using System.Numerics;
 using SkiaSharp;
 using ToyPhone.Desktop;
-using ToyPhone.Drive;
 using ToyPhone.Platform;
 
 namespace ToyPhone.Toy.Tests;
 
 /// <summary>What the app's own painter draws of a driven run, and which pixels one object's drawing covers.</summary>
-sealed class Painting(Driver driver) : IDisposable
+sealed class Painting(ToyRun run) : IDisposable
 {
-    readonly SkiaPainter painter = new(driver.Content);
+    readonly SkiaPainter painter = new(run.Driver.Content);
 
-    public (int Width, int Height) Size => driver.World.Services.ScreenSize;
+    public (int Width, int Height) Size => run.World.Services.ScreenSize;
 
     public SKBitmap Paint()
     {
         var (width, height) = Size;
         var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
-        painter.Paint(driver.World, canvas, width, height);
+        painter.Paint(run.World, canvas, width, height);
         return bitmap;
     }
 
@@ -57,12 +56,12 @@ sealed class Painting(Driver driver) : IDisposable
     }
 
     /// <summary>A world point in window pixels.</summary>
-    public Vector2 Pixel(Vector2 worldPoint) => driver.World.Input.ToPixel(worldPoint);
+    public Vector2 Pixel(Vector2 worldPoint) => run.World.Input.ToPixel(worldPoint);
 
     /// <summary>A window pixel in an object's own units.</summary>
     public Vector2 Local(SceneObject o, (int X, int Y) pixel) =>
         Matrix3x2.Invert(o.WorldMatrix, out var inverse)
-            ? Vector2.Transform(driver.World.Input.ToWorld(new Vector2(pixel.X, pixel.Y)), inverse)
+            ? Vector2.Transform(run.World.Input.ToWorld(new Vector2(pixel.X, pixel.Y)), inverse)
             : default;
 
     public static int Distance(SKColor a, SKColor b) =>

@@ -28,7 +28,7 @@ public class SnakeTests
     [InlineData("bt6", 3, 2, 4, 2)]
     public void The_head_steps_one_cell_and_wraps_at_the_edges(string key, int column, int row, int endColumn, int endRow)
     {
-        var run = GameRun.Open("cobrinha");
+        var run = ToyRun.Game("cobrinha");
         MoveFoodAway(run);
         run.Tap(key);
         Place(run, column, row);
@@ -44,7 +44,7 @@ public class SnakeTests
     [Fact]
     public void The_opposite_key_only_clicks_and_the_stop_key_frees_every_direction()
     {
-        var run = GameRun.Open("cobrinha");
+        var run = ToyRun.Game("cobrinha");
         run.Tap("bt6");
         run.Tap("bt4");
         Assert.True(Head(run).direita);
@@ -58,7 +58,7 @@ public class SnakeTests
     [Fact]
     public void Food_under_the_head_or_the_body_is_eaten_and_the_body_stays_closed()
     {
-        var run = GameRun.Open("cobrinha");
+        var run = ToyRun.Game("cobrinha");
         MoveFoodAway(run);
         run.Tap("bt6");
         Place(run, 1, 4);

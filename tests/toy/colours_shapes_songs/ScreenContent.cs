@@ -4,12 +4,17 @@ using ToyPhone.Toy.Shell;
 
 namespace ToyPhone.Toy.Tests.ColoursShapesSongs;
 
-/// <summary>A run at the home menu with one of the three screens open; every clip and picture they use loads.</summary>
-sealed class ScreenRun
+/// <summary>
+/// The baked content with every clip and picture the three screens use, and each song 40 s long, so a
+/// test waits one song out in a known time.
+/// </summary>
+static class ScreenContent
 {
+    public static ContentIndex Index => Content.Value;
+
     static readonly Lazy<ContentIndex> Content = new(() =>
     {
-        var baked = TestContent.Index;
+        var baked = ToyRun.Baked;
         var sprites = new Dictionary<string, ContentIndex.SpriteEntry>(baked.Sprites);
         var clips = new Dictionary<string, ContentIndex.ClipEntry>(baked.Clips);
         for (var k = 1; k <= 10; k++)
@@ -26,24 +31,4 @@ sealed class ScreenRun
             clips.TryAdd(path, new("", 0.3));
         return new ContentIndex(baked.Folder, sprites, clips, baked.Fonts);
     });
-
-    public ScreenRun(string opener, string lingua = "pt", int seed = 1)
-    {
-        Run = new ToyRun(lingua, seed, content: Content.Value).Home();
-        Run.Tap(opener);
-        Run.Wait(0.1f);
-        Run.Sounds();
-    }
-
-    public ToyRun Run { get; }
-
-    public World World => Run.World;
-
-    public void Tap(string name) => Run.Tap(name);
-
-    public void Wait(float seconds) => Run.Wait(seconds);
-
-    public List<string> Sounds() => Run.Sounds();
-
-    public SceneObject? Shown => Scene.Holder(World)?.letraobj;
 }

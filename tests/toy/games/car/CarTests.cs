@@ -8,12 +8,12 @@ public class CarTests
     [Fact]
     public void The_horn_key_stays_down_at_its_own_first_press_even_after_another_key_was_released()
     {
-        var run = GameRun.Open("carrojogo");
+        var run = ToyRun.Game("carrojogo");
         var rest = run.Object("bt5").LocalPosition.Y;
         run.Hold("bt6", 0.5f);
         run.Press("bt5");
         run.Wait(0.5f);
-        Assert.Equal(GameRun.DeepestDip, run.Depth("bt5", rest), 0.001f);
+        Assert.Equal(KeypadDipTests.DeepestDip, run.Depth("bt5", rest), 0.001f);
         Assert.Contains(botoes_carro.HornClip, run.Sounds());
         run.Release();
         run.Wait(0.05f);
@@ -28,7 +28,7 @@ public class CarTests
     [Fact]
     public void Nearer_layers_of_the_city_stream_past_faster()
     {
-        var run = GameRun.Open("carrojogo");
+        var run = ToyRun.Game("carrojogo");
         run.Hold("bt6", 2);
         string[] nearToFar = ["cidade0-01", "cidade1-01", "cidade2-01", "cidade3-01", "cidade4-01"];
         var before = nearToFar.Select(n => run.Behaviour<Picture>(n).TextureOffset.X).ToArray();
@@ -47,7 +47,7 @@ public class CarTests
     [Fact]
     public void Holding_faster_behind_the_settings_panel_still_speeds_the_car_without_a_dip()
     {
-        var run = GameRun.Open("carrojogo");
+        var run = ToyRun.Game("carrojogo");
         var rest = run.Object("bt6").LocalPosition.Y;
         run.World.CreateObject("configuracoes");
         run.Hold("bt6", 0.5f);
@@ -58,7 +58,7 @@ public class CarTests
     [Fact]
     public void Speeding_up_stops_at_the_first_step_past_the_top_speed_and_slowing_down_stands_the_car()
     {
-        var run = GameRun.Open("carrojogo");
+        var run = ToyRun.Game("carrojogo");
         run.Hold("bt6", 3);
         Assert.InRange(run.Behaviour<jogo_carro>("cidade0-01").velocidade, botoes_carro.TopSpeed, 0.507f);
         run.Hold("bt4", 3);

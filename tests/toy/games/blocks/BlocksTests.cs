@@ -12,12 +12,12 @@ public class BlocksTests
     {
         SceneObject? block = null;
         for (var i = 0; i < 3 * fps && (block = run.World.Find(peca_tetris.Falling)) == null; i++)
-            run.World.Frame(1 / fps);
+            run.Frames(1, fps);
         Assert.NotNull(block);
         block.Get<peca_tetris>()!.posx = column;
         run.Press("bt8");
         for (var i = 0; i < 10 * fps && block.Name == peca_tetris.Falling; i++)
-            run.World.Frame(1 / fps);
+            run.Frames(1, fps);
         run.Release();
         Assert.Equal(peca_tetris.Landed, block.Name);
         return block;
@@ -29,7 +29,7 @@ public class BlocksTests
     {
         SceneObject? block = null;
         for (var i = 0; i < 180 && (block = run.World.Find(peca_tetris.Falling)) == null; i++)
-            run.World.Frame(ToyRun.Frame);
+            run.Frames(1);
         return block ?? throw new Xunit.Sdk.XunitException("no falling block");
     }
 
@@ -49,7 +49,7 @@ public class BlocksTests
     [InlineData(300)]
     public void A_full_row_clears_with_its_sound_and_the_block_above_comes_down_into_it(float fps)
     {
-        var run = GameRun.Open("tetris");
+        var run = ToyRun.Game("tetris");
         var bottom = Drop(run, 1, fps);
         Assert.Equal(("linha1", -2.45f), (bottom.Tag, bottom.LocalPosition.Y));
         var upper = Drop(run, 1, fps);
@@ -72,7 +72,7 @@ public class BlocksTests
     [Fact]
     public void A_landing_in_the_fifth_row_clears_the_board_and_a_new_block_still_comes()
     {
-        var run = GameRun.Open("tetris");
+        var run = ToyRun.Game("tetris");
         for (var i = 0; i < 4; i++)
             Drop(run, 5);
         Assert.Equal([0, 1, 1, 1, 1, 0], Counts(run));
@@ -87,7 +87,7 @@ public class BlocksTests
     [Fact]
     public void A_block_falling_past_a_stack_stays_blocked_while_it_still_touches_the_lower_block()
     {
-        var run = GameRun.Open("tetris");
+        var run = ToyRun.Game("tetris");
         Drop(run, 8);
         Drop(run, 8);
         var falling = NextFalling(run);
@@ -96,7 +96,7 @@ public class BlocksTests
             run.Tap(block.posx < 7 ? "bt6" : "bt4");
         // Past the upper block of the stack, beside the lower one.
         while (falling.LocalPosition.Y > -2.25f)
-            run.World.Frame(ToyRun.Frame);
+            run.Frames(1);
         run.Tap("bt6");
         Assert.Equal(7, block.posx);
         run.Wait(1);
@@ -113,14 +113,14 @@ public class BlocksTests
     [InlineData(300)]
     public void Random_play_never_puts_two_blocks_in_one_cell_nor_clears_a_row_with_a_hole(float fps)
     {
-        var run = GameRun.Open("tetris", seed: (int)fps);
+        var run = ToyRun.Game("tetris", seed: (int)fps);
         var random = new Random((int)fps);
         string[] keys = ["bt4", "bt6", "bt4", "bt6", "bt8"];
         var end = run.World.Time + 180;
         while (run.World.Time < end)
         {
             run.Hold(keys[random.Next(keys.Length)], random.Next(0, 8) / 10f, fps);
-            run.Frames(random.Next(0, 6) / 10f, fps);
+            run.Wait(random.Next(0, 6) / 10f, fps);
             NoCellSharedAndEveryCountTrue(run);
         }
         run.NothingThrown();
@@ -129,7 +129,7 @@ public class BlocksTests
     [Fact]
     public void Side_moves_stop_at_the_walls_and_at_a_neighbour()
     {
-        var run = GameRun.Open("tetris");
+        var run = ToyRun.Game("tetris");
         Drop(run, 2);
         run.Wait(1.2f);
         var block = run.Object(peca_tetris.Falling).Get<peca_tetris>()!;
