@@ -1,4 +1,5 @@
 using ToyPhone.Platform;
+using ToyPhone.Toy.Games;
 using ToyPhone.Toy.Games.Blocks;
 using ToyPhone.Toy.Games.Car;
 using ToyPhone.Toy.Games.Snake;
@@ -69,5 +70,30 @@ public class SoakTests
         run.NothingThrown();
         StillPlays[game](run);
         run.NothingThrown();
+    }
+
+    static readonly string[] ChatKeys = ["bt1", "bt3", "bt5", "bt9", "bt10", "bt11", "bt12", "avancar", "voltar"];
+
+    public static TheoryData<string, float> Soaks()
+    {
+        var data = new TheoryData<string, float>();
+        foreach (var game in new[] { "helicoptero", "emojis", "space", "tanque", "mario" })
+            foreach (var fps in new[] { 30f, 60f, 300f })
+                data.Add(game, fps);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Soaks))]
+    public void A_minute_of_random_keys_leaves_the_game_playing_and_tidy(string name, float fps)
+    {
+        var game = ToyRun.Game(name);
+        var keys = name == "emojis" ? ChatKeys : Keys;
+        game.Mash(keys, 60, fps, seed: 7);
+        game.Wait(3, fps);
+        Assert.Empty(game.World.Thrown);
+        Assert.NotNull(game.World.Find(GameTable.ByName(name).PlayfieldInstance));
+        // Shots, shells, explosions, faces and sounds come and go; nothing piles up.
+        Assert.InRange(game.World.AllObjects().Count(), 1, 400);
     }
 }

@@ -1,7 +1,7 @@
 using ToyPhone.Platform;
 using ToyPhone.Toy.Games.Blocks;
 
-namespace ToyPhone.Toy.Tests.Games;
+namespace ToyPhone.Toy.Tests.Games.Blocks;
 
 public class BlocksTests
 {

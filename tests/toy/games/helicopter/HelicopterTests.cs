@@ -1,7 +1,7 @@
 using ToyPhone.Platform;
 using ToyPhone.Toy.Games.Helicopter;
 
-namespace ToyPhone.Toy.Tests.Games;
+namespace ToyPhone.Toy.Tests.Games.Helicopter;
 
 public class HelicopterTests
 {
@@ -74,5 +74,26 @@ public class HelicopterTests
         run.Wait(0.2f);
         Assert.Equal((0f, -0.3f), (Sky(run).velocidade, Sky(run).velocidade2));
         run.Release();
+    }
+
+    [Fact]
+    public void The_helicopter_leans_and_the_sky_scrolls_while_a_key_is_held_and_stops_on_release()
+    {
+        var game = ToyRun.Game("helicoptero");
+        var sky = game.Object(HelicopterAssets.Background).Get<carro_cenario>()!;
+        var heli = game.Object(HelicopterAssets.Helicopter).Get<Animator>()!;
+        Assert.Equal(0.1f, sky.velocidade, 3);
+        game.Press("bt6");
+        game.Wait(0.5f);
+        Assert.Equal(0.3f, sky.velocidade);
+        Assert.Equal("frente", heli.State);
+        game.Release();
+        game.Frames(1);
+        Assert.Equal((0f, 0f), (sky.velocidade, sky.velocidade2));
+        Assert.Equal("normal", heli.State);
+        game.Tap("bt5");
+        Assert.Equal(HelicopterAssets.Flip, heli.State);
+        game.Hold("bt2", 0.3f);
+        Assert.Equal(0f, sky.velocidade2);
     }
 }

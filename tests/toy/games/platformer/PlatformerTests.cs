@@ -1,7 +1,7 @@
 using ToyPhone.Platform;
 using ToyPhone.Toy.Games.Platformer;
 
-namespace ToyPhone.Toy.Tests.Games;
+namespace ToyPhone.Toy.Tests.Games.Platformer;
 
 public class PlatformerTests
 {
@@ -99,5 +99,40 @@ public class PlatformerTests
             Assert.Equal(platforms, (segment.Child(0).ActiveSelf ? 1 : 0) + (segment.Child(1).ActiveSelf ? 1 : 0));
             Assert.Equal(coins, segment.Children.Count(c => c.Name == PlatformerAssets.CoinInstance));
         }
+    }
+
+    [Fact]
+    public void The_character_jumps_from_the_ground_and_the_world_slides_while_walking()
+    {
+        var game = ToyRun.Game("mario");
+        game.Wait(1.5f);
+        var player = game.Object(PlatformerAssets.Player);
+        var ground = player.LocalPosition.Y;
+        Assert.True(ground <= 0);
+        game.Sounds();
+        game.Tap("bt2");
+        game.Wait(0.3f);
+        Assert.True(player.LocalPosition.Y > ground + 0.5f);
+        Assert.Contains("Sons/mario_jump", game.Sounds());
+        game.Wait(3);
+        var segment = game.World.FindAllWithTag(PlatformerAssets.SegmentTag)[0];
+        var x = segment.LocalPosition.X;
+        game.Hold("bt6", 1);
+        Assert.True(segment.LocalPosition.X < x - 1.5f || segment.LocalPosition.X > x + 10);
+        game.Tap("bt2");
+        game.Wait(0.2f);
+        Assert.True(player.LocalPosition.Y > ground + 0.3f);
+    }
+
+    [Fact]
+    public void Walking_one_way_for_minutes_keeps_ground_and_coins_under_the_character()
+    {
+        var game = ToyRun.Game("mario");
+        game.Sounds();
+        game.Hold("bt4", 180);
+        var player = game.Object(PlatformerAssets.Player);
+        Assert.InRange(player.WorldPosition.Y, game.Object("telasprite2").WorldPosition.Y - 3.2f * 64, 9999);
+        Assert.Contains("Sons/mario_coin", game.Sounds());
+        Assert.Empty(game.World.Thrown);
     }
 }

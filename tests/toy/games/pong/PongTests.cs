@@ -2,7 +2,7 @@ using System.Numerics;
 using ToyPhone.Platform;
 using ToyPhone.Toy.Games.Pong;
 
-namespace ToyPhone.Toy.Tests.Games;
+namespace ToyPhone.Toy.Tests.Games.Pong;
 
 public class PongTests
 {

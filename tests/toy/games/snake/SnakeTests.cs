@@ -1,7 +1,7 @@
 using System.Numerics;
 using ToyPhone.Toy.Games.Snake;
 
-namespace ToyPhone.Toy.Tests.Games;
+namespace ToyPhone.Toy.Tests.Games.Snake;
 
 public class SnakeTests
 {

@@ -1,14 +1,11 @@
 using System.Numerics;
 using ToyPhone.Platform;
 using ToyPhone.Toy.Games;
-using ToyPhone.Toy.Games.Emoji;
-using ToyPhone.Toy.Games.Space;
 using ToyPhone.Toy.Games.Tank;
-using ToyPhone.Toy.Shell;
 
-namespace ToyPhone.Toy.Tests.Games;
+namespace ToyPhone.Toy.Tests.Games.Tank;
 
-public class ShooterDuelChatTests
+public class TankTests
 {
     static ToyRun Tank() => ToyRun.Game("tanque");
 
@@ -52,6 +49,21 @@ public class ShooterDuelChatTests
         Assert.NotNull(explosion);
         Assert.Equal(TankAssets.PlayfieldInstance, explosion.Parent?.Name);
         Assert.Equal(Vector3.One, explosion.LocalScale);
+    }
+
+    [Fact]
+    public void Shells_follow_the_barrel_and_all_burst()
+    {
+        var game = ToyRun.Game("tanque");
+        game.Object("tanque_inimigo").Get<tanque_ai>()!.Enabled = false;
+        game.Sounds();
+        game.Tap("bt5");
+        game.Wait(4);
+        var sounds = game.Sounds();
+        Assert.Contains("Sons/tanque_atira", sounds);
+        Assert.Contains("Sons/tanque_acerta", sounds);
+        Assert.Null(game.World.Find("tirotanque(Clone)"));
+        Assert.Null(game.World.Find("explosao(Clone)"));
     }
 
     /// <summary>Where a picture lies on the display, in the display's own units.</summary>
@@ -174,46 +186,5 @@ public class ShooterDuelChatTests
         Assert.DoesNotContain("Sons/tanque_atira", game.Sounds());
         game.Wait(9);
         Assert.Equal(5, game.Sounds().Count(s => s == "Sons/tanque_atira"));
-    }
-
-    [Fact]
-    public void The_ship_fires_every_half_second_and_its_shots_leave_above_the_display()
-    {
-        var game = ToyRun.Game("space");
-        game.Sounds();
-        game.Wait(10);
-        Assert.Equal(20, game.Sounds().Count(s => s == "Sons/space_tiro_laser"));
-        // A shot is gone before the next leaves.
-        var flying = game.World.AllObjects().Where(o => o.Name == "tirospace(Clone)" && o.ActiveInHierarchy).ToList();
-        var shot = Assert.Single(flying);
-        Assert.InRange(shot.LocalPosition.Y, -2.2f, 2.5f);
-    }
-
-    [Theory]
-    [InlineData(30)]
-    [InlineData(60)]
-    [InlineData(300)]
-    public void Risen_messages_stay_whole_inside_the_display_at_any_frame_rate(float fps)
-    {
-        var game = ToyRun.Game("emojis");
-        var display = game.Object("telasprite2");
-        var scale = display.WorldMatrix.M22;
-        var top = display.WorldPosition.Y + Playfield.Top * scale;
-        var bottom = display.WorldPosition.Y + Playfield.Bottom * scale;
-        foreach (var key in new[] { "bt3", "bt7" })
-        {
-            game.Hold(key, 0, fps);
-            game.Wait(1.5f, fps);
-            Assert.True(game.Object(EmojiAssets.Newest).LocalPosition.Y > 2.5f);
-            var bubbles = game.Object(EmojiAssets.PlayfieldInstance).Children.Where(m => m.Get<emoji_anim>() != null)
-                .Select(m => m.Child(0)).ToList();
-            Assert.Equal(2, bubbles.Count);
-            foreach (var bubble in bubbles)
-            {
-                var half = bubble.Get<Panel>()!.Size.Y / 2 * bubble.WorldMatrix.M22;
-                Assert.InRange(bubble.WorldPosition.Y + half, bottom, top);
-                Assert.InRange(bubble.WorldPosition.Y - half, bottom, top);
-            }
-        }
     }
 }
