@@ -1,4 +1,4 @@
-namespace ToyPhone.Toy.Tests.Whole;
+namespace ToyPhone.Toy.Tests;
 
 public class CompletenessTests
 {

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using ToyPhone.Platform;
 
-namespace ToyPhone.Toy.Tests.Whole;
+namespace ToyPhone.Toy.Tests;
 
 /// <summary>Every baked sound is heard and none is clipped.</summary>
 public class SoundTableTests

@@ -1,4 +1,4 @@
-namespace ToyPhone.Toy.Tests.Whole;
+namespace ToyPhone.Toy.Tests;
 
 /// <summary>From wherever a run stands, the way home a child would take: close the settings, then call keys.</summary>
 static class Homeward

@@ -2,7 +2,7 @@ using System.Text;
 using SkiaSharp;
 using ToyPhone.Desktop;
 
-namespace ToyPhone.Toy.Tests.Whole;
+namespace ToyPhone.Toy.Tests;
 
 /// <summary>The four faces have a glyph for every character of every text the walk saw.</summary>
 public class FontTests

@@ -1,6 +1,6 @@
 using ToyPhone.Toy.Alphabet;
 
-namespace ToyPhone.Toy.Tests.Whole;
+namespace ToyPhone.Toy.Tests;
 
 /// <summary>Random touches and holds over the whole window: the toy never breaks and never grows.</summary>
 public class MonkeyTests

@@ -1,7 +1,7 @@
 using ToyPhone.Platform;
 using ToyPhone.Toy.Alphabet;
 
-namespace ToyPhone.Toy.Tests.Whole;
+namespace ToyPhone.Toy.Tests;
 
 /// <summary>Greek written in capitals drops the tonos and keeps the dialytika.</summary>
 public class GreekCapitalsTests

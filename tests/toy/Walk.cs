@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using System.Numerics;
 using ToyPhone.Platform;
 
-namespace ToyPhone.Toy.Tests.Whole;
+namespace ToyPhone.Toy.Tests;
 
 /// <summary>
 /// One walk of the whole toy in every language, through real touches: every home key, every key of
