@@ -10,18 +10,10 @@ public partial class ArchitectureTests
     [GeneratedRegex(@"^\| *(bt\d+)? *\| *[^|]+\| *`([^`]+)` *\| *`([^`]+)` *\| *`([^`]+)` *\|$")]
     private static partial Regex Row();
 
-    static readonly Lazy<string> Root = new(() =>
-    {
-        for (var dir = AppContext.BaseDirectory; dir != null; dir = Path.GetDirectoryName(dir))
-            if (File.Exists(Path.Combine(dir, "docs", "architecture.md")))
-                return dir;
-        throw new InvalidOperationException("no checkout above " + AppContext.BaseDirectory);
-    });
-
     /// <summary>The rows of the table whose header begins with the given words.</summary>
     static List<(string Key, string Folder, string Behaviour, string File)> Table(string header)
     {
-        var lines = File.ReadLines(Path.Combine(Root.Value, "docs", "architecture.md"))
+        var lines = File.ReadLines(Checkout.At("docs", "architecture.md"))
             .SkipWhile(l => !l.StartsWith("| " + header + " |", StringComparison.Ordinal)).Skip(2)
             .TakeWhile(l => l.StartsWith('|'));
         return [.. lines.Select(l => Row().Match(l))
@@ -78,7 +70,7 @@ public partial class ArchitectureTests
         Assert.Equal(panels.Order(), rows.Select(r => r.Behaviour).Order());
         foreach (var row in rows)
         {
-            var file = Path.Combine(Root.Value, "src", "toy", row.Folder, row.File);
+            var file = Checkout.At("src", "toy", row.Folder, row.File);
             Assert.True(File.Exists(file), $"no {file}");
             Assert.Contains($"class {row.Behaviour} ", File.ReadAllText(file));
         }
@@ -87,11 +79,11 @@ public partial class ArchitectureTests
     [Fact]
     public void Every_folder_of_the_toys_tests_is_a_folder_of_its_sources()
     {
-        var tests = Path.Combine(Root.Value, "tests", "toy");
+        var tests = Checkout.At("tests", "toy");
         var folders = Directory.EnumerateDirectories(tests, "*", SearchOption.AllDirectories)
             .Select(d => Path.GetRelativePath(tests, d))
             .Where(d => !d.Split(Path.DirectorySeparatorChar)[0].Equals("harness", StringComparison.Ordinal))
             .Where(d => Directory.EnumerateFiles(Path.Combine(tests, d), "*.cs").Any());
-        Assert.All(folders, d => Assert.True(Directory.Exists(Path.Combine(Root.Value, "src", "toy", d)), $"tests/toy/{d} has no src/toy/{d}"));
+        Assert.All(folders, d => Assert.True(Directory.Exists(Checkout.At("src", "toy", d)), $"tests/toy/{d} has no src/toy/{d}"));
     }
 }
