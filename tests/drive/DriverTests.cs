@@ -11,13 +11,15 @@ public sealed class DriverTests : IDisposable
     {
         Settings = new Dictionary<string, object> { ["lingua"] = "fr", ["musica"] = 1 },
         Catalog = Toy,
-        Start = static o =>
-        {
-            var w = new World(o);
-            w.OpenScene("s");
-            return w;
-        },
+        Start = Bare,
     });
+
+    static World Bare(RunOptions options)
+    {
+        var world = new World(options);
+        world.OpenScene("s");
+        return world;
+    }
 
     // A camera, a button that sounds a click, and a panel with a button hidden under a cover.
     static Catalog Toy()
@@ -95,6 +97,26 @@ public sealed class DriverTests : IDisposable
         var bench = JsonNode.Parse(Answer("bench 20"))!.AsObject();
         Assert.Equal(["median_ms", "max_ms", "bytes_per_frame"], bench.Select(static p => p.Key));
         Assert.True(bench["max_ms"]!.GetValue<double>() >= bench["median_ms"]!.GetValue<double>());
+    }
+
+    [Fact]
+    public void ARunTakesTheContentClockAndPushClientItIsHanded()
+    {
+        var content = new ContentIndex("", new Dictionary<string, ContentIndex.SpriteEntry>(),
+            new Dictionary<string, ContentIndex.ClipEntry> { ["Sons/clique"] = new("", 0.2) }, new Dictionary<string, string>());
+        var noon = new DateTime(2026, 6, 1, 12, 0, 0);
+        var push = new UnavailablePushClient();
+        using var handed = new Driver(new DriverOptions
+        {
+            Catalog = Toy,
+            Start = Bare,
+            Content = content,
+            LocalTime = () => noon,
+            Push = push,
+        });
+        Assert.Same(content, handed.World.Options.Content);
+        Assert.Same(push, handed.World.Options.Push);
+        Assert.Equal(noon, handed.World.LocalTime);
     }
 
     [Fact]
