@@ -13,6 +13,9 @@ public interface ISettingsStore
 
     /// <summary>Every stored key with its value (an int or a string).</summary>
     IReadOnlyDictionary<string, object> All { get; }
+
+    /// <summary>True when the stored file was damaged and these values are what could be read of it.</summary>
+    bool Salvaged { get; }
 }
 
 /// <summary>Settings held in memory only: for tests, the drive tool, and a folder that cannot be written.</summary>
@@ -21,6 +24,8 @@ public class MemorySettings : ISettingsStore
     protected readonly SortedDictionary<string, object> Values = new(StringComparer.Ordinal);
 
     public IReadOnlyDictionary<string, object> All => Values;
+
+    public bool Salvaged { get; protected set; }
 
     public int GetInt(string key) => Values.TryGetValue(key, out var v) && v is int i ? i : 0;
 
