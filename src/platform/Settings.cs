@@ -35,9 +35,10 @@ public class MemorySettings : ISettingsStore
 
     public void SetText(string key, string value) => Store(key, value);
 
-    void Store(string key, object value)
+    // Compared before boxing: the settings panel stores its music switch every frame.
+    void Store<T>(string key, T value) where T : notnull, IEquatable<T>
     {
-        if (Values.TryGetValue(key, out var old) && old.Equals(value))
+        if (Values.TryGetValue(key, out var old) && old is T stored && stored.Equals(value))
             return;
         Values[key] = value;
         Changed();
