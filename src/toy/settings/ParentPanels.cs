@@ -20,11 +20,9 @@ static partial class ParentPanels
     // The backdrop fills the window at any scale down to a little below the opening's smallest.
     const float BackdropMargin = 1 / (OpeningScale - 0.05f);
 
-    // Above the phone's top edge, the backdrop's collider reaches to three quarters of the view's
-    // height over the camera and half a view wider than the view: past the edges of any window the
-    // camera fits, however tall or wide.
-    const float CoverTop = 0.75f;
-    const float CoverWidth = 1.5f;
+    // The backdrop's collider covers the row of skin keys from the phone's top edge to this share of the
+    // view past the view's top edge, and as far past each of its sides, for a window taller or wider than the view.
+    const float CoverPastView = 0.25f;
 
     static readonly Colour Ink = Colour.Hex("#3d405b");
     // Deep enough that the keys' white labels stand out at least 4.5 to 1, greyed or not.
@@ -76,9 +74,9 @@ static partial class ParentPanels
         o.AddChild("acima", above =>
         {
             var bottom = PhoneLayout.CaseSize.Y / 2 - PhoneLayout.CameraPosition.Y;
-            var top = PhoneLayout.View.Y * CoverTop;
+            var top = PhoneLayout.View.Y * (0.5f + CoverPastView);
             above.LocalPosition = new Vector3(0, (bottom + top) / 2, 0);
-            above.Add<BoxCollider>(c => c.Size = new Vector2(PhoneLayout.View.X * CoverWidth, top - bottom));
+            above.Add<BoxCollider>(c => c.Size = new Vector2(PhoneLayout.View.X * (1 + 2 * CoverPastView), top - bottom));
         });
     });
 
