@@ -5,11 +5,13 @@ namespace ToyPhone.Desktop;
 
 /// <summary>
 /// Lays a label out in its box: the shaped lines and the scale that fits them. A label that may take
-/// several lines breaks at the spaces that draw it largest; one line wins a tie, so a text that fits
-/// stays whole.
+/// several lines breaks at the spaces, or the soft hyphens of a long word, that draw it largest; one
+/// line wins a tie, so a text that fits stays whole. A word broken at a soft hyphen shows a hyphen.
 /// </summary>
 public sealed class TextLayout(TextShaper shaper)
 {
+    public const char SoftHyphen = '\u00ad';
+
     // Past this many texts laid out the choices start again; a screen's labels fit many times over.
     const int MostChoices = 512;
 
@@ -20,7 +22,7 @@ public sealed class TextLayout(TextShaper shaper)
     /// <summary>Lays out what a label shows, also for one not yet drawn (the warm-up's).</summary>
     public (ShapedText Shaped, float Scale) Of(TextSpec t)
     {
-        var text = t.Lines > 1 && t.Text.Contains(' ') ? Broken(t) : t.Text;
+        var text = t.Lines > 1 && t.Text.AsSpan().IndexOfAny(' ', SoftHyphen) >= 0 ? Broken(t) : t.Text;
         var shaped = shaper.Shape(text, t.Bold, t.Size);
         return (shaped, Fit(shaped, t.Box, t.Outline));
     }
@@ -44,17 +46,15 @@ public sealed class TextLayout(TextShaper shaper)
             return chosen;
         if (broken.Count >= MostChoices)
             broken.Clear();
-        var spaces = new List<int>();
-        for (var i = t.Text.IndexOf(' '); i >= 0; i = t.Text.IndexOf(' ', i + 1))
-            spaces.Add(i);
-        var best = t.Text;
+        var places = new List<int>();
+        for (var i = 0; i < t.Text.Length; i++)
+            if (t.Text[i] is ' ' or SoftHyphen)
+                places.Add(i);
+        var best = WithBreaks(t.Text, []);
         var bestScale = Fit(shaper.Shape(best, t.Bold, t.Size), t.Box, t.Outline);
-        foreach (var breaks in Breaks(spaces, 0, Math.Min(t.Lines - 1, spaces.Count)))
+        foreach (var breaks in Breaks(places, 0, Math.Min(t.Lines - 1, places.Count)))
         {
-            var letters = t.Text.ToCharArray();
-            foreach (var i in breaks)
-                letters[i] = '\n';
-            var text = new string(letters);
+            var text = WithBreaks(t.Text, breaks);
             var scale = Fit(shaper.Shape(text, t.Bold, t.Size), t.Box, t.Outline);
             if (scale > bestScale)
                 (best, bestScale) = (text, scale);
@@ -62,16 +62,30 @@ public sealed class TextLayout(TextShaper shaper)
         return broken[t] = best;
     }
 
-    // Every choice of one to `most` of the spaces from `from` on, fewer breaks first at each step.
-    static IEnumerable<List<int>> Breaks(List<int> spaces, int from, int most)
+    // A space chosen for a break becomes one; a soft hyphen chosen becomes a hyphen and a break, the rest vanish.
+    static string WithBreaks(string text, List<int> breaks)
+    {
+        var lines = new System.Text.StringBuilder(text.Length + breaks.Count);
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (breaks.Contains(i))
+                lines.Append(text[i] == SoftHyphen ? "-\n" : "\n");
+            else if (text[i] != SoftHyphen)
+                lines.Append(text[i]);
+        }
+        return lines.ToString();
+    }
+
+    // Every choice of one to `most` of the places from `from` on, fewer breaks first at each step.
+    static IEnumerable<List<int>> Breaks(List<int> places, int from, int most)
     {
         if (most == 0)
             yield break;
-        for (var i = from; i < spaces.Count; i++)
+        for (var i = from; i < places.Count; i++)
         {
-            yield return [spaces[i]];
-            foreach (var more in Breaks(spaces, i + 1, most - 1))
-                yield return [spaces[i], .. more];
+            yield return [places[i]];
+            foreach (var more in Breaks(places, i + 1, most - 1))
+                yield return [places[i], .. more];
         }
     }
 }

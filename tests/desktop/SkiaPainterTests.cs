@@ -135,6 +135,25 @@ public sealed class SkiaPainterTests : IDisposable
         Assert.True(lines == 1 ? scale == whole : scale > whole, $"{text} at {scale}, whole at {whole}");
     }
 
+    [Theory]
+    [InlineData("UNBREAKABLE\u00adWORDS", "UNBREAKABLE-\nWORDS")]
+    [InlineData("SHORT\u00adWORD", "SHORTWORD")]
+    public void ALongWordBreaksAtItsSoftHyphenWithAHyphenAndOneThatFitsShowsNone(string text, string shown)
+    {
+        var label = world.CreateObject("label").Add<TextLabel>(t =>
+        {
+            t.Text = text;
+            t.FontSize = 1;
+            t.Box = new Vector2(9, 2.8f);
+            t.MaxLines = 2;
+        });
+        var (shaped, scale) = painter.Layout.Of(label);
+        var expected = painter.Text.Shape(shown, false, 1);
+        Assert.Equal(expected.Lines.Count, shaped.Lines.Count);
+        Assert.Equal(expected.Width, shaped.Width, 3);
+        Assert.Equal(TextLayout.Fit(expected, label.Box, 0), scale, 3);
+    }
+
     [Fact]
     public void ArabicJoinsRightToLeftAndDevanagariFormsConjuncts()
     {

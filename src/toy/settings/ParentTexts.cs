@@ -20,7 +20,7 @@ static class ParentTexts
 
     public static readonly string[] Privacy =
         ["Privacidade", "Privacy", "Privacidad", "Confidentialité", "Privacy", "Datenschutz", "Privasi",
-         "Конфиденци-\nальность", "Απόρρητο", "الخصوصية", "गोपनीयता", "隐私"];
+         "Конфиденци\u00adальность", "Απόρρητο", "الخصوصية", "गोपनीयता", "隐私"];
 
     public static readonly string[] Terms =
         ["Termos", "Terms", "Términos", "Conditions", "Termini", "Bedingungen", "Ketentuan", "Условия", "Όροι", "الشروط", "शर्तें", "条款"];
@@ -32,7 +32,7 @@ static class ParentTexts
     public static readonly (string Code, string Name)[] Languages =
     [
         ("pt", "Português"), ("en", "English"), ("es", "Español"), ("fr", "Français"), ("it", "Italiano"),
-        ("de", "Deutsch"), ("in", "Bahasa\nIndonesia"), ("ru", "Русский"), ("el", "Ελληνικά"), ("ar", "العربية"),
+        ("de", "Deutsch"), ("in", "Bahasa Indonesia"), ("ru", "Русский"), ("el", "Ελληνικά"), ("ar", "العربية"),
         ("hi", "हिन्दी"), ("zh", "中文"),
     ];
 }

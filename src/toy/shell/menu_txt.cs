@@ -8,8 +8,8 @@ public sealed class menu_txt : Behaviour
     static readonly string[] Order = ["pt", "en", "es", "fr", "it", "in", "de", "el", "ar", "ru", "hi", "zh"];
 
     // One row per panel, in the order tested; the texts in the order of the language codes above.
-    // The Chinese flags title has its first character back: "一些国家的国旗"; the games title is in simplified
-    // characters, "小游戏", and the Arabic instruments title keeps its madda, "آلات", as both are spoken.
+    // The Chinese flags title is whole, first character and all: "一些国家的国旗"; the games title is in
+    // simplified characters, "小游戏", and the Arabic instruments title carries its madda, "آلات", as both are spoken.
     static readonly (string Panel, string[] Titles)[] Rows =
     [
         ("botoesalfabeto(Clone)", ["ALFABETO", "Alphabet", "ALFABETO", "Alphabet", "ALFABETO", "Alfabet", "Alphabet", "Αλφάβητο", "الأبجدية", "Алфавит", "वर्णमाला व्यंजन", "字母"]),

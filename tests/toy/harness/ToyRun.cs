@@ -23,9 +23,12 @@ public sealed partial class ToyRun
     static readonly Lazy<ContentIndex> BakedContent = new(() =>
         Driver.DefaultContent() is { } folder ? ContentIndex.Load(folder) : ContentIndex.Empty);
 
-    /// <summary>A run in a chosen language; an empty one leaves the first run to the system's locale.</summary>
+    /// <summary>
+    /// A run in a chosen language; an empty one leaves the first run to the system's locale, and a store
+    /// handed in runs on just what it holds.
+    /// </summary>
     public ToyRun(string lingua = "pt", int seed = 1, string locale = "pt-BR", ContentIndex? content = null,
-        int width = 540, int height = 960, IPushClient? push = null)
+        int width = 540, int height = 960, IPushClient? push = null, MemorySettings? settings = null)
     {
         Driver = new Driver(new DriverOptions
         {
@@ -34,7 +37,8 @@ public sealed partial class ToyRun
             Height = height,
             Fps = Fps,
             Locale = locale,
-            Settings = lingua.Length > 0 ? new Dictionary<string, object> { ["lingua"] = lingua } : [],
+            Settings = settings == null && lingua.Length > 0 ? new Dictionary<string, object> { ["lingua"] = lingua } : [],
+            Store = settings,
             Content = content ?? Baked,
             LocalTime = () => Morning,
             Push = push,

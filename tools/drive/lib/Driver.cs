@@ -31,7 +31,7 @@ public sealed partial class Driver : IDisposable
         this.options = options;
         monkey = new Random(options.Seed);
         Services = new HeadlessServices(options.Locale, options.Width, options.Height);
-        Settings = new MemorySettings();
+        Settings = options.Store ?? new MemorySettings();
         foreach (var (key, value) in options.Settings)
             if (value is int i)
                 Settings.SetInt(key, i);

@@ -18,6 +18,9 @@ public sealed record DriverOptions
     /// <summary>Settings stored before the run begins.</summary>
     public IReadOnlyDictionary<string, object> Settings { get; init; } = new Dictionary<string, object>();
 
+    /// <summary>The store the run keeps its settings in; a new one in memory by default.</summary>
+    public MemorySettings? Store { get; init; }
+
     /// <summary>The baked content; when null, the checkout's build output, else nothing.</summary>
     public string? ContentFolder { get; init; }
 
