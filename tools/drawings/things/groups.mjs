@@ -6,7 +6,7 @@ import { things } from './things.mjs';
 import { capitals } from './capitals.mjs';
 import { scenes, SCENE_SIZE } from './scenes.mjs';
 
-export const drawingsRoot = fileURLToPath(new URL('../../content/drawings/', import.meta.url));
+export const drawingsRoot = fileURLToPath(new URL('../../../content/drawings/', import.meta.url));
 
 export const groups = [
   { dir: 'things', drawings: instruments, size: [512, 512] },

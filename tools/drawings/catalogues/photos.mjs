@@ -1,12 +1,12 @@
 // Writes the catalogue photos into content/drawings/catalogues/: for every item two photos, each the
 // item set in a fitting scene (a scene backdrop and the thing nested as SVG, no bitmaps), and the
-// open-thumbnail picture. Usage: node tools/catalogue-photos/photos.mjs [NODE_MODULES]
+// open-thumbnail picture. Usage: node tools/drawings/catalogues/photos.mjs [NODE_MODULES]
 import fs from 'node:fs';
 import path from 'node:path';
 import { fileURLToPath } from 'node:url';
 import { animals, vehicles, instruments, fruits } from './things.mjs';
 
-const repo = path.resolve(path.dirname(fileURLToPath(import.meta.url)), '../..');
+const repo = path.resolve(path.dirname(fileURLToPath(import.meta.url)), '../../..');
 const content = path.join(repo, 'content');
 const out = path.join(content, 'drawings/catalogues');
 const modules = process.argv[2] ?? path.join(repo, 'artifacts/npm/node_modules');

@@ -1,6 +1,6 @@
 // Puts each animal phone together from its parts at the phone's own geometry, with a wallpaper
 // and the home keys, into OUT/phone_ANIMAL.svg: a preview of what the app assembles.
-// Run: node tools/drawings/assemble.mjs OUT
+// Run: node tools/drawings/phone/assemble.mjs OUT
 import fs from 'node:fs';
 import path from 'node:path';
 import { contentDir } from './lib.mjs';

@@ -1,12 +1,12 @@
 // Writes the colour item's balloon layers and the ten shapes with their outlines as SVG files here.
 // The shapes' corners are the same numbers as the toy's outline table, so the pencil follows the line.
-// Run: node make.mjs
+// Run: node tools/drawings/colours_shapes_songs/make.mjs
 import { writeFileSync } from 'node:fs';
 
 const ink = '#3b2f6b';
 const svg = (body, defs = '') =>
   `<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 512 512">${defs ? `<defs>${defs}</defs>` : ''}${body}</svg>\n`;
-const out = (name, text) => writeFileSync(new URL(`${name}.svg`, import.meta.url), text);
+const out = (name, text) => writeFileSync(new URL(`../../../content/drawings/colours_shapes_songs/${name}.svg`, import.meta.url), text);
 const f = (n) => n.toFixed(1);
 
 // Balloons: drawn in white and greys so the tint gives each its shade; a dark edge keeps white visible.

@@ -6,7 +6,7 @@ import { fileURLToPath } from 'node:url';
 import opentype from 'opentype.js';
 
 const here = path.dirname(fileURLToPath(import.meta.url));
-export const contentDir = path.resolve(here, '../../content');
+export const contentDir = path.resolve(here, '../../../content');
 
 export class Doc {
   constructor(w, h) {
@@ -103,7 +103,7 @@ function font(kind) {
     arabic: '@expo-google-fonts/noto-sans-arabic/800ExtraBold/NotoSansArabic_800ExtraBold.ttf',
   };
   if (!fonts[kind]) {
-    const buf = fs.readFileSync(path.join(here, 'node_modules', files[kind]));
+    const buf = fs.readFileSync(path.join(here, '../node_modules', files[kind]));
     fonts[kind] = opentype.parse(buf.buffer.slice(buf.byteOffset, buf.byteOffset + buf.byteLength));
   }
   return fonts[kind];

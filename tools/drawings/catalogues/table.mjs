@@ -1,11 +1,11 @@
 // Writes content/tables/catalogues.tsv: the grid sheets, the items, their photos, the flags and the
-// catalogues' own drawings. Usage: node tools/catalogue-photos/table.mjs
+// catalogues' own drawings. Usage: node tools/drawings/catalogues/table.mjs
 import fs from 'node:fs';
 import path from 'node:path';
 import { fileURLToPath } from 'node:url';
 import { animals, vehicles, instruments, fruits } from './things.mjs';
 
-const repo = path.resolve(path.dirname(fileURLToPath(import.meta.url)), '../..');
+const repo = path.resolve(path.dirname(fileURLToPath(import.meta.url)), '../../..');
 const D = 'svg:drawings/catalogues/';
 const STAMPS = 'deb:tuxpaint-stamps-default/usr/share/tuxpaint/stamps/';
 
@@ -45,7 +45,7 @@ function source(first, second) {
   return first + backup;
 }
 
-const rows = ['# path\tsource\tsize\tspace', '# The picture catalogues and the flags. Written by tools/catalogue-photos/table.mjs.'];
+const rows = ['# path\tsource\tsize\tspace', '# The picture catalogues and the flags. Written by tools/drawings/catalogues/table.mjs.'];
 const catalogues = [
   ['anim', 'botoes_animais', animals, null],
   ['car', 'botoes_veiculos', vehicles, null],
