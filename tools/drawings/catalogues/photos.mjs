@@ -1,16 +1,10 @@
-// Writes the catalogue photos into content/drawings/catalogues/: for every item two photos, each the
+// Writes the catalogue photos into drawings/catalogues/: for every item two photos, each the
 // item set in a fitting scene (a scene backdrop and the thing nested as SVG, no bitmaps), and the
-// open-thumbnail picture. Usage: node tools/drawings/catalogues/photos.mjs [NODE_MODULES]
-import fs from 'node:fs';
-import path from 'node:path';
-import { fileURLToPath } from 'node:url';
+// open-thumbnail picture.
 import { animals, vehicles, instruments, fruits } from './things.mjs';
+import { requirePack, writeFile, readMade } from '../files.mjs';
 
-const repo = path.resolve(path.dirname(fileURLToPath(import.meta.url)), '../../..');
-const content = path.join(repo, 'content');
-const out = path.join(content, 'drawings/catalogues');
-const modules = process.argv[2] ?? path.join(repo, 'artifacts/npm/node_modules');
-const noto = JSON.parse(fs.readFileSync(path.join(modules, '@iconify-json/noto/icons.json'), 'utf8'));
+const noto = requirePack('@iconify-json/noto/icons.json');
 
 const W = 1024;
 const H = 640;
@@ -24,29 +18,28 @@ function prefixIds(svg, prefix) {
 }
 
 /** The inside and view box of a thing or a scene. */
-function piece(source) {
+function piece(content, source) {
   if (source.startsWith('noto:')) {
     const name = noto.aliases?.[source.slice(5)]?.parent ?? source.slice(5);
     const icon = noto.icons[name];
     if (!icon) throw new Error(`no noto icon ${name}`);
     return { body: icon.body, box: `0 0 ${icon.width ?? noto.width ?? 128} ${icon.height ?? noto.height ?? 128}` };
   }
-  const file = path.join(content, source.replace(/^svg:/, ''));
-  const text = fs.readFileSync(file, 'utf8');
+  const text = readMade(content, source.replace(/^svg:/, ''));
   const box = /viewBox="([^"]+)"/.exec(text)?.[1] ?? '0 0 512 512';
   const body = text.replace(/^[\s\S]*?<svg[^>]*>/, '').replace(/<\/svg>\s*$/, '');
   return { body, box };
 }
 
-function nested(source, prefix, x, y, size, mirror) {
-  const { body, box } = piece(source);
+function nested(content, source, prefix, x, y, size, mirror) {
+  const { body, box } = piece(content, source);
   const inner = `<svg x="${x}" y="${y}" width="${size}" height="${size}" viewBox="${box}">${prefixIds(body, prefix)}</svg>`;
   return mirror ? `<g transform="translate(${2 * x + size} 0) scale(-1 1)">${inner}</g>` : inner;
 }
 
-function scene(name) {
+function scene(content, name) {
   const file = `svg:drawings/things/scene_${name}.svg`;
-  const { body, box } = piece(file);
+  const { body, box } = piece(content, file);
   return `<svg x="0" y="0" width="${W}" height="${H}" viewBox="${box}" preserveAspectRatio="xMidYMid slice">${prefixIds(body, 's_')}</svg>`;
 }
 
@@ -55,7 +48,7 @@ const airborne = new Set(['sky']);
 const afloat = new Set(['sea']);
 
 /** Photo 1: the whole thing standing in its scene. Photo 2: another view, closer and turned the other way. */
-function photo(thing, sceneName, second) {
+function photo(content, thing, sceneName, second) {
   const flying = airborne.has(sceneName);
   const size = second ? 470 : 400;
   const x = second ? 470 : (W - size) / 2;
@@ -63,28 +56,29 @@ function photo(thing, sceneName, second) {
   const shadow = flying || afloat.has(sceneName) ? '' :
     `<ellipse cx="${x + size / 2}" cy="${y + size * 0.97}" rx="${size * 0.38}" ry="${size * 0.05}" fill="#000" opacity="0.18"/>`;
   return `<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 ${W} ${H}" width="${W}" height="${H}">` +
-    scene(sceneName) + shadow + nested(thing, 't_', x, y, size, second) + '</svg>\n';
+    scene(content, sceneName) + shadow + nested(content, thing, 't_', x, y, size, second) + '</svg>\n';
 }
 
 /** The open thumbnail: the thing on a glowing card, so the child sees which photo is open. */
-function openThumbnail(thing) {
+function openThumbnail(content, thing) {
   return `<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 320 200" width="320" height="200">` +
     `<defs><radialGradient id="glow" cx="0.5" cy="0.5" r="0.6"><stop offset="0" stop-color="#fff8c4"/>` +
     `<stop offset="1" stop-color="#ffc93c"/></radialGradient></defs>` +
     `<rect x="4" y="4" width="312" height="192" rx="28" fill="url(#glow)" stroke="#ff9f1c" stroke-width="8"/>` +
-    nested(thing, 't_', 90, 30, 140, false) + '</svg>\n';
+    nested(content, thing, 't_', 90, 30, 140, false) + '</svg>\n';
 }
 
 const catalogues = [['anim', animals], ['car', vehicles], ['ins', instruments], ['fru', fruits]];
-fs.mkdirSync(out, { recursive: true });
-let files = 0;
-for (const [prefix, items] of catalogues) {
-  items.forEach(([, first, alternative, scene1, scene2], i) => {
-    const n = i + 1;
-    fs.writeFileSync(path.join(out, `${prefix}${n}_1.svg`), photo(first, scene1, false));
-    fs.writeFileSync(path.join(out, `${prefix}${n}_2.svg`), photo(alternative ?? first, scene2, !alternative));
-    fs.writeFileSync(path.join(out, `${prefix}${n}_3.svg`), openThumbnail(first));
-    files += 3;
-  });
+export function writePhotos(content) {
+  let files = 0;
+  for (const [prefix, items] of catalogues) {
+    items.forEach(([, first, alternative, scene1, scene2], i) => {
+      const at = `drawings/catalogues/${prefix}${i + 1}`;
+      writeFile(content, `${at}_1.svg`, photo(content, first, scene1, false));
+      writeFile(content, `${at}_2.svg`, photo(content, alternative ?? first, scene2, !alternative));
+      writeFile(content, `${at}_3.svg`, openThumbnail(content, first));
+      files += 3;
+    });
+  }
+  return files;
 }
-console.log(`catalogue photos: ${files} files in ${path.relative(repo, out)}`);

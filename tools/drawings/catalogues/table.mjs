@@ -1,11 +1,8 @@
-// Writes content/tables/catalogues.tsv: the grid sheets, the items, their photos, the flags and the
-// catalogues' own drawings. Usage: node tools/drawings/catalogues/table.mjs
-import fs from 'node:fs';
-import path from 'node:path';
-import { fileURLToPath } from 'node:url';
+// Writes tables/catalogues.tsv: the grid sheets, the items, their photos, the flags and the
+// catalogues' own drawings.
 import { animals, vehicles, instruments, fruits } from './things.mjs';
+import { writeFile } from '../files.mjs';
 
-const repo = path.resolve(path.dirname(fileURLToPath(import.meta.url)), '../../..');
 const D = 'svg:drawings/catalogues/';
 const STAMPS = 'deb:tuxpaint-stamps-default/usr/share/tuxpaint/stamps/';
 
@@ -45,46 +42,49 @@ function source(first, second) {
   return first + backup;
 }
 
-const rows = ['# path\tsource\tsize\tspace', '# The picture catalogues and the flags. Written by tools/drawings/catalogues/table.mjs.'];
-const catalogues = [
-  ['anim', 'botoes_animais', animals, null],
-  ['car', 'botoes_veiculos', vehicles, null],
-  // The instruments' sheet keeps instruments 10 and 3 at elements 2 and 9.
-  ['ins', 'botoes_instrumentos', instruments, [1, 2, 10, 4, 5, 6, 7, 8, 9, 3]],
-  ['fru', 'botoes_frutas', fruits, null],
-];
-for (const [prefix, sheet, items, order] of catalogues) {
-  rows.push(`# ${sheet}`);
-  items.forEach((_, k) => {
-    const n = order && k < order.length ? order[k] : k + 1;
-    const [, first, second] = items[n - 1];
-    rows.push(`${sheet}#${k}\t${source(first, second)}\t${KEY}`);
+export function writeTable(content) {
+  const rows = ['# path\tsource\tsize\tspace', '# The picture catalogues and the flags. Written by tools/drawings/catalogues/make.mjs.'];
+  const catalogues = [
+    ['anim', 'botoes_animais', animals, null],
+    ['car', 'botoes_veiculos', vehicles, null],
+    // The instruments' sheet keeps instruments 10 and 3 at elements 2 and 9.
+    ['ins', 'botoes_instrumentos', instruments, [1, 2, 10, 4, 5, 6, 7, 8, 9, 3]],
+    ['fru', 'botoes_frutas', fruits, null],
+  ];
+  for (const [prefix, sheet, items, order] of catalogues) {
+    rows.push(`# ${sheet}`);
+    items.forEach((_, k) => {
+      const n = order && k < order.length ? order[k] : k + 1;
+      const [, first, second] = items[n - 1];
+      rows.push(`${sheet}#${k}\t${source(first, second)}\t${KEY}`);
+    });
+    items.forEach(([template, first, second], i) => {
+      const n = i + 1;
+      rows.push(`item_${template}\t${source(first, second)}\t${itemSize(prefix, template)}`);
+      const photo = photographs[`${prefix}${n}`];
+      rows.push(`${prefix}${n}_1\t${photo ? `${STAMPS}${photo}.png | ` : ''}${D}${prefix}${n}_1.svg\t${PHOTO}`);
+      rows.push(`${prefix}${n}_2\t${D}${prefix}${n}_2.svg\t${PHOTO}`);
+      rows.push(`${prefix}${n}_3\t${D}${prefix}${n}_3.svg\t${THUMB}`);
+    });
+  }
+  rows.push('# Flags: key, big flag, flag thumbnail, capital landmark');
+  flagCodes.forEach((code, k) => {
+    const n = k + 1;
+    rows.push(`botoes_bandeiras#${k}\tflag:${code}\t${KEY}`);
+    rows.push(`pa${n}_\tflag:${code}\t${PHOTO}`);
+    rows.push(`pa${n}_1\tflag:${code}\t${THUMB}`);
+    rows.push(`pa${n}_2\tsvg:drawings/capitals/pa${n}.svg\t${PHOTO}`);
   });
-  items.forEach(([template, first, second], i) => {
-    const n = i + 1;
-    rows.push(`item_${template}\t${source(first, second)}\t${itemSize(prefix, template)}`);
-    const photo = photographs[`${prefix}${n}`];
-    rows.push(`${prefix}${n}_1\t${photo ? `${STAMPS}${photo}.png | ` : ''}${D}${prefix}${n}_1.svg\t${PHOTO}`);
-    rows.push(`${prefix}${n}_2\t${D}${prefix}${n}_2.svg\t${PHOTO}`);
-    rows.push(`${prefix}${n}_3\t${D}${prefix}${n}_3.svg\t${THUMB}`);
-  });
+  rows.push('# Keys, scenery and bites');
+  rows.push(`cat_key_name\tnoto:speaking-head\t1.2x1.2\tdisplay`);
+  rows.push(`cat_key_sound\tnoto:speaker-high-volume\t1.2x1.2\tdisplay`);
+  rows.push(`cat_page_back\t${D}cat_page_back.svg\t220x150\tui`);
+  rows.push(`cat_page_on\t${D}cat_page_on.svg\t220x150\tui`);
+  for (const s of ['chao', 'ceu', 'mar'])
+    rows.push(`cat_cenario_${s}\t${D}cat_cenario_${s}.svg\t10x5.6\tdisplay`);
+  rows.push(`cat_linhatrem\t${D}cat_linhatrem.svg\t10x0.8\tdisplay`);
+  rows.push(`mordida\t${D}mordida.svg\t1.4x1.4\tdisplay`);
+  writeFile(content, 'tables/catalogues.tsv', rows.join('\n') + '\n');
+  return rows.length - 2;
 }
-rows.push('# Flags: key, big flag, flag thumbnail, capital landmark');
-flagCodes.forEach((code, k) => {
-  const n = k + 1;
-  rows.push(`botoes_bandeiras#${k}\tflag:${code}\t${KEY}`);
-  rows.push(`pa${n}_\tflag:${code}\t${PHOTO}`);
-  rows.push(`pa${n}_1\tflag:${code}\t${THUMB}`);
-  rows.push(`pa${n}_2\tsvg:drawings/capitals/pa${n}.svg\t${PHOTO}`);
-});
-rows.push('# Keys, scenery and bites');
-rows.push(`cat_key_name\tnoto:speaking-head\t1.2x1.2\tdisplay`);
-rows.push(`cat_key_sound\tnoto:speaker-high-volume\t1.2x1.2\tdisplay`);
-rows.push(`cat_page_back\t${D}cat_page_back.svg\t220x150\tui`);
-rows.push(`cat_page_on\t${D}cat_page_on.svg\t220x150\tui`);
-for (const s of ['chao', 'ceu', 'mar'])
-  rows.push(`cat_cenario_${s}\t${D}cat_cenario_${s}.svg\t10x5.6\tdisplay`);
-rows.push(`cat_linhatrem\t${D}cat_linhatrem.svg\t10x0.8\tdisplay`);
-rows.push(`mordida\t${D}mordida.svg\t1.4x1.4\tdisplay`);
-fs.writeFileSync(path.join(repo, 'content/tables/catalogues.tsv'), rows.join('\n') + '\n');
-console.log(`catalogues.tsv: ${rows.length - 2} rows`);
+

@@ -3,12 +3,12 @@
 // Run: node tools/drawings/phone/assemble.mjs OUT
 import fs from 'node:fs';
 import path from 'node:path';
-import { contentDir } from './lib.mjs';
+import { committed } from '../files.mjs';
 import { PHONE } from './phones.mjs';
 
 const out = process.argv[2] ?? 'preview';
 fs.mkdirSync(out, { recursive: true });
-const dir = path.join(contentDir, 'drawings');
+const dir = path.join(committed, 'drawings');
 let serial = 0;
 
 // Inline a part picture centred on phone point (x, y), y up, renaming its ids so parts do not clash.

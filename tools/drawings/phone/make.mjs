@@ -1,18 +1,21 @@
-// Writes every drawing of the phone into content/drawings/ and their rows into content/tables/phone.tsv.
-// Run: node tools/drawings/phone/make.mjs (after npm install in tools/drawings).
-import fs from 'node:fs';
-import path from 'node:path';
-import { rows, contentDir } from './lib.mjs';
+// Writes every drawing of the phone into drawings/ and their rows into tables/phone.tsv.
+// Run: node tools/drawings/phone/make.mjs [CONTENT]
+import { rows, files } from './lib.mjs';
 import { drawPhones } from './phones.mjs';
 import { draw as drawKeys } from './keys.mjs';
 import { draw as drawWallpapers } from './wallpapers.mjs';
 import { draw as drawPanels } from './panels.mjs';
+import { writeFile, runAsScript } from '../files.mjs';
 
-for (const draw of [drawPhones, drawKeys, drawWallpapers, drawPanels]) draw();
+export function make(content) {
+  rows.length = 0;
+  files.length = 0;
+  for (const draw of [drawPhones, drawKeys, drawWallpapers, drawPanels]) draw();
+  for (const [rel, doc] of files) writeFile(content, `drawings/${rel}`, doc.toString());
+  const lines = ['# path\tsource\tsize\tspace', '# The phone, its keys, wallpapers and panels: drawings made by tools/drawings/phone/make.mjs.'];
+  for (const [res, rel, size] of rows) lines.push(`${res}\tsvg:drawings/${rel}\t${size}\tui`);
+  writeFile(content, 'tables/phone.tsv', lines.join('\n') + '\n');
+  console.log(`phone: ${rows.length} drawings`);
+}
 
-const lines = ['# path\tsource\tsize\tspace', '# The phone, its keys, wallpapers and panels: drawings made by tools/drawings/phone/make.mjs.'];
-for (const [res, rel, size] of rows) lines.push(`${res}\tsvg:drawings/${rel}\t${size}\tui`);
-const table = path.join(contentDir, 'tables', 'phone.tsv');
-fs.mkdirSync(path.dirname(table), { recursive: true });
-fs.writeFileSync(table, lines.join('\n') + '\n');
-console.log(`${rows.length} drawings`);
+runAsScript(import.meta.url, make);
