@@ -4,22 +4,6 @@ import { animals, vehicles, instruments, fruits } from './things.mjs';
 import { writeFile } from '../files.mjs';
 
 const D = 'svg:drawings/catalogues/';
-const STAMPS = 'deb:tuxpaint-stamps-default/usr/share/tuxpaint/stamps/';
-
-// Photographs of the thing itself, taken first where they are sharp enough and plainly the item. The
-// stamps' dog is a husky that reads as a wolf, their police car a tint mask, their truck a pickup,
-// their seal a sea lion and their avocado a black stone, so those items keep their drawings.
-const photographs = {
-  anim3: 'animals/mammals/rodents/mouse', anim4: 'animals/mammals/bovines/cow',
-  anim5: 'animals/mammals/equines/horse', anim7: 'animals/mammals/bovines/sheep', anim8: 'animals/amphibians/frog',
-  anim9: 'animals/mammals/pig', anim10: 'animals/birds/hen', anim11: 'animals/birds/duck', anim12: 'animals/birds/rooster',
-  anim13: 'animals/mammals/cats/lion', anim14: 'animals/mammals/apes/gorilla', anim17: 'animals/mammals/elephant',
-  car1: 'vehicles/auto/sedan', car2: 'vehicles/masstransit/green_korean_bus',
-  car7: 'vehicles/emergency/firetruck', car15: 'vehicles/race/indycar',
-  ins2: 'hobbies/music/string/guitar_classical', ins3: 'hobbies/music/percussion/drumkit',
-  ins18: 'hobbies/music/string/guitar_electric', ins20: 'hobbies/music/string/violin',
-  fru5: 'food/fruit/kiwi',
-};
 
 const flagCodes = ['br', 'pt', 'us', 'gb', 'es', 'mx', 'ar', 'fr', 'it', 'de', 'id', 'ru', 'gr', 'eg', 'ae',
   'in', 'cn', 'jp', 'ca', 'au', 'za', 'kr', 'tr', 'nl', 'se', 'ch', 'ma', 'ke', 'pe', 'th'];
@@ -33,8 +17,12 @@ const VEHICLE = '4x4\tdisplay';
 const TALL_VEHICLE = '3.6x3.6\tdisplay';
 const tallVehicles = new Set(['carro8', 'carro10', 'carro18']);
 const itemSize = (prefix, template) => prefix !== 'car' ? ITEM : tallVehicles.has(template) ? TALL_VEHICLE : VEHICLE;
-const PHOTO = '4x2.5\tdisplay';
-const THUMB = '2.2x1.375\tdisplay';
+// Photos, flags and capitals are baked at the size the detail view draws them, and shown smaller in
+// the thumbnails.
+const PHOTO = '4.8x3\tdisplay';
+const FLAG = '4.8x3.6\tdisplay';
+const CAPITAL = '3.6x3.6\tdisplay';
+const THUMB = '2.2x1.4\tdisplay';
 
 /** A drawing of ours backed by a pack picture of the same thing, where the item has one. */
 function source(first, second) {
@@ -61,8 +49,7 @@ export function writeTable(content) {
     items.forEach(([template, first, second], i) => {
       const n = i + 1;
       rows.push(`item_${template}\t${source(first, second)}\t${itemSize(prefix, template)}`);
-      const photo = photographs[`${prefix}${n}`];
-      rows.push(`${prefix}${n}_1\t${photo ? `${STAMPS}${photo}.png | ` : ''}${D}${prefix}${n}_1.svg\t${PHOTO}`);
+      rows.push(`${prefix}${n}_1\t${D}${prefix}${n}_1.svg\t${PHOTO}`);
       rows.push(`${prefix}${n}_2\t${D}${prefix}${n}_2.svg\t${PHOTO}`);
       rows.push(`${prefix}${n}_3\t${D}${prefix}${n}_3.svg\t${THUMB}`);
     });
@@ -71,9 +58,9 @@ export function writeTable(content) {
   flagCodes.forEach((code, k) => {
     const n = k + 1;
     rows.push(`botoes_bandeiras#${k}\tflag:${code}\t${KEY}`);
-    rows.push(`pa${n}_\tflag:${code}\t${PHOTO}`);
+    rows.push(`pa${n}_\tflag:${code}\t${FLAG}`);
     rows.push(`pa${n}_1\tflag:${code}\t${THUMB}`);
-    rows.push(`pa${n}_2\tsvg:drawings/capitals/pa${n}.svg\t${PHOTO}`);
+    rows.push(`pa${n}_2\tsvg:drawings/capitals/pa${n}.svg\t${CAPITAL}`);
   });
   rows.push('# Keys, scenery and bites');
   rows.push(`cat_key_name\tnoto:speaking-head\t1.2x1.2\tdisplay`);
