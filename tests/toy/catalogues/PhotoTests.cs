@@ -1,6 +1,8 @@
 using System.Buffers.Binary;
+using System.Globalization;
 using System.Numerics;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using ToyPhone.Platform;
 using ToyPhone.Toy.Shell;
 
@@ -10,7 +12,7 @@ namespace ToyPhone.Toy.Tests.Catalogues;
 /// Every item's photos, flags and capitals, shown where the detail view shows them: no picture is drawn
 /// larger than its pixels allow, and the big pictures keep clear of the thumbnails and the keys.
 /// </summary>
-public class PhotoTests
+public partial class PhotoTests
 {
     // The bake's density for display space; the biggest windows draw the display at less (1080 x 2340:
     // about 74 pixels a unit), so a picture with these many pixels a unit is never enlarged.
@@ -36,10 +38,10 @@ public class PhotoTests
             foreach (var (sprite, place) in Shown(prefix, n, flags))
             {
                 var wanted = UnitsOnDisplay(view, place, sprite) * PixelsPerUnit;
-                var (have, from) = PixelsOf(view.World, sprite);
-                // The bake rounds a picture's size to a hundredth of a unit, and its pixels to whole ones.
-                if (have.X < wanted.X - 1 || have.Y < wanted.Y - 1)
-                    faults.Add($"{sprite} in {place}: drawn at {wanted.X:0}x{wanted.Y:0} px, its {from} has {have.X}x{have.Y}");
+                foreach (var (from, have, need) in Pixels(view.World, sprite, wanted))
+                    // The bake rounds a picture's size to a hundredth of a unit, and its pixels to whole ones.
+                    if (have.X < need.X - 1 || have.Y < need.Y - 1)
+                        faults.Add($"{sprite} in {place}: {from} drawn at {need.X:0}x{need.Y:0} px has {have.X}x{have.Y}");
             }
         Assert.Empty(faults);
     }
@@ -144,17 +146,42 @@ public class PhotoTests
         return (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
     }
 
-    /// <summary>The baked picture's pixels, or its source's where that is a bitmap with fewer.</summary>
-    static (Vector2 Pixels, string From) PixelsOf(World world, string sprite)
+    /// <summary>
+    /// What a picture drawn at <paramref name="wanted"/> pixels is made of, each with the pixels it has and
+    /// the pixels it is drawn at: the baked picture, and its source where that is a bitmap, or each bitmap
+    /// that its drawing nests.
+    /// </summary>
+    static IEnumerable<(string From, Vector2 Have, Vector2 Need)> Pixels(World world, string sprite, Vector2 wanted)
     {
         var content = TestContent.Index.Folder;
-        var baked = PngSize(Path.Combine(content, world.Resources.Sprite(sprite)!.File));
+        yield return ("the baked picture", PngSize(Path.Combine(content, world.Resources.Sprite(sprite)!.File)), wanted);
         var source = BakedSources.Value.GetValueOrDefault(sprite, "");
-        if (RasterFile(content, source) is not { } file)
-            return (baked, "baked picture");
-        var original = Path.GetExtension(file) == ".png" ? PngSize(file) : Vector2.Zero;
-        return original.X < baked.X ? (original, source) : (baked, "baked picture");
+        if (BitmapFile(content, source) is { } file)
+            yield return (source, BitmapSize(file), wanted);
+        if (!source.StartsWith("svg:", StringComparison.Ordinal))
+            yield break;
+        var svg = File.ReadAllText(Path.Combine(CommittedContent(content), source[4..]));
+        var viewWidth = float.Parse(ViewBox().Match(svg).Groups[3].Value, CultureInfo.InvariantCulture);
+        foreach (Match image in NestedImage().Matches(svg))
+        {
+            var nested = image.Groups[1].Value;
+            var have = BitmapSize(BitmapFile(content, nested) ?? throw new Xunit.Sdk.XunitException($"{sprite} nests {nested}, which is no bitmap"));
+            var box = new Vector2(Number(image.Value, "width"), Number(image.Value, "height"));
+            // Drawn as large as fits in its box, at the scale of the whole picture.
+            yield return (nested, have, have * MathF.Min(box.X / have.X, box.Y / have.Y) * wanted.X / viewWidth);
+        }
     }
+
+    [GeneratedRegex(@"viewBox=""([-\d.]+) ([-\d.]+) ([\d.]+) ([\d.]+)""")]
+    private static partial Regex ViewBox();
+
+    [GeneratedRegex(@"<image\b[^>]*\bhref=""([a-z]+:[^""]+)""[^>]*>")]
+    private static partial Regex NestedImage();
+
+    static float Number(string element, string attribute) =>
+        float.Parse(Regex.Match(element, $@"\b{attribute}=""([\d.]+)""").Groups[1].Value, CultureInfo.InvariantCulture);
+
+    static string CommittedContent(string baked) => Path.Combine(Path.GetDirectoryName(baked)!, "..", "content");
 
     /// <summary>The source the bake took for each picture.</summary>
     static readonly Lazy<Dictionary<string, string>> BakedSources = new(() =>
@@ -166,7 +193,7 @@ public class PhotoTests
     });
 
     /// <summary>The file of a bitmap source (a Debian stamp, a 3D emoji, a committed file), or null for a drawing.</summary>
-    static string? RasterFile(string content, string source)
+    static string? BitmapFile(string content, string source)
     {
         var work = Path.GetDirectoryName(content)!;
         var colon = source.IndexOf(':');
@@ -175,11 +202,15 @@ public class PhotoTests
         {
             "deb" => Path.Combine(work, "deb", arg),
             "fluent" => Path.Combine(work, "npm", "node_modules", "@lobehub", "fluent-emoji-3d", "assets", arg + ".webp"),
-            "file" => Path.Combine(work, "..", "content", arg),
+            "file" => Path.Combine(CommittedContent(content), arg),
             _ => null,
         };
         return file != null && Path.GetExtension(file) is ".png" or ".webp" or ".jpg" or ".jpeg" ? file : null;
     }
+
+    /// <summary>A bitmap's size in pixels; only PNG files are read.</summary>
+    static Vector2 BitmapSize(string file) =>
+        Path.GetExtension(file) == ".png" ? PngSize(file) : throw new Xunit.Sdk.XunitException($"cannot read the size of {file}");
 
     static Vector2 PngSize(string file)
     {

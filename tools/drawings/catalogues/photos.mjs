@@ -1,7 +1,7 @@
 // Writes the catalogue photos into drawings/catalogues/: for every item two photos, each the
-// item set in a fitting scene (a scene backdrop and the thing nested as SVG, no bitmaps), and the
-// open-thumbnail picture.
-import { animals, vehicles, instruments, fruits } from './things.mjs';
+// item set in a fitting scene (a scene backdrop and the thing nested as SVG), and the open-thumbnail
+// picture; where the item has a photograph, a first photo with the photograph standing in the scene.
+import { animals, vehicles, instruments, fruits, photographs, widePhotographs } from './things.mjs';
 import { requirePack, writeFile, readMade } from '../files.mjs';
 
 const noto = requirePack('@iconify-json/noto/icons.json');
@@ -59,6 +59,21 @@ function photo(content, thing, sceneName, second) {
     scene(content, sceneName) + shadow + nested(content, thing, 't_', x, y, size, second) + '</svg>\n';
 }
 
+// A photograph has only its own pixels, so it stands in the box of a drawn thing (wider for a long
+// vehicle), as large as fits and on the box's bottom; the bake draws that box about 150 pixels high.
+const PHOTOGRAPH_BOX = [400, 400];
+const WIDE_PHOTOGRAPH_BOX = [560, 400];
+
+/** Photo 1 with the item's photograph in place of its drawing: the photograph standing in the scene. */
+function photographPhoto(content, photograph, sceneName, wide) {
+  const [w, h] = wide ? WIDE_PHOTOGRAPH_BOX : PHOTOGRAPH_BOX;
+  const x = (W - w) / 2;
+  const y = H - h - 40;
+  return `<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 ${W} ${H}" width="${W}" height="${H}">` + scene(content, sceneName) +
+    `<ellipse cx="${W / 2}" cy="${y + h * 0.97}" rx="${w * 0.38}" ry="${h * 0.05}" fill="#000" opacity="0.18"/>` +
+    `<image href="${photograph}" x="${x}" y="${y}" width="${w}" height="${h}" preserveAspectRatio="xMidYMax meet"/></svg>\n`;
+}
+
 /** The open thumbnail: the thing on a glowing card, so the child sees which photo is open. */
 function openThumbnail(content, thing) {
   return `<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 320 200" width="320" height="200">` +
@@ -78,6 +93,11 @@ export function writePhotos(content) {
       writeFile(content, `${at}_2.svg`, photo(content, alternative ?? first, scene2, !alternative));
       writeFile(content, `${at}_3.svg`, openThumbnail(content, first));
       files += 3;
+      const photograph = photographs[`${prefix}${i + 1}`];
+      if (photograph) {
+        writeFile(content, `${at}_1_photo.svg`, photographPhoto(content, photograph, scene1, widePhotographs.has(`${prefix}${i + 1}`)));
+        files += 1;
+      }
     });
   }
   return files;

@@ -1,6 +1,6 @@
 // Writes tables/catalogues.tsv: the grid sheets, the items, their photos, the flags and the
 // catalogues' own drawings.
-import { animals, vehicles, instruments, fruits } from './things.mjs';
+import { animals, vehicles, instruments, fruits, photographs } from './things.mjs';
 import { writeFile } from '../files.mjs';
 
 const D = 'svg:drawings/catalogues/';
@@ -49,7 +49,8 @@ export function writeTable(content) {
     items.forEach(([template, first, second], i) => {
       const n = i + 1;
       rows.push(`item_${template}\t${source(first, second)}\t${itemSize(prefix, template)}`);
-      rows.push(`${prefix}${n}_1\t${D}${prefix}${n}_1.svg\t${PHOTO}`);
+      const photo = photographs[`${prefix}${n}`] ? `${D}${prefix}${n}_1_photo.svg | ` : '';
+      rows.push(`${prefix}${n}_1\t${photo}${D}${prefix}${n}_1.svg\t${PHOTO}`);
       rows.push(`${prefix}${n}_2\t${D}${prefix}${n}_2.svg\t${PHOTO}`);
       rows.push(`${prefix}${n}_3\t${D}${prefix}${n}_3.svg\t${THUMB}`);
     });
