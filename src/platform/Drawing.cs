@@ -31,7 +31,13 @@ public sealed class Picture : Drawable
     /// <summary>When set, this picture shows only over that picture's opaque pixels, and not while that one is hidden.</summary>
     public Picture? Mask { get; set; }
 
-    public Vector2 DrawSize => Size ?? Sprite?.Size ?? Vector2.Zero;
+    /// <summary>When set, the sprite is drawn as large as fits inside <see cref="Size"/> at its own aspect, centred.</summary>
+    public bool KeepAspect { get; set; }
+
+    public Vector2 DrawSize => Size is { } box && KeepAspect && Sprite is { } s ? Fitted(box, s.Size) : Size ?? Sprite?.Size ?? Vector2.Zero;
+
+    static Vector2 Fitted(Vector2 box, Vector2 own) =>
+        own.X <= 0 || own.Y <= 0 ? box : own * MathF.Min(box.X / own.X, box.Y / own.Y);
 
     /// <summary>Shows a sprite by bare name; a missing one leaves the picture as it was.</summary>
     public void Show(string spriteName)

@@ -1,11 +1,7 @@
-// Writes the catalogues' own drawings into content/drawings/catalogues/: the page keys,
+// Writes the catalogues' own drawings into drawings/catalogues/: the page keys,
 // the vehicles' scenery (each tiles sideways without a seam), the train line and the fruit bite.
-import fs from 'node:fs';
-import path from 'node:path';
-import { fileURLToPath } from 'node:url';
+import { writeFile } from '../files.mjs';
 
-const repo = path.resolve(path.dirname(fileURLToPath(import.meta.url)), '../..');
-const out = path.join(repo, 'content/drawings/catalogues');
 const svg = (w, h, body) => `<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 ${w} ${h}" width="${w}" height="${h}">${body}</svg>\n`;
 const grad = (id, a, b) => `<linearGradient id="${id}" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="${a}"/><stop offset="1" stop-color="${b}"/></linearGradient>`;
 
@@ -69,7 +65,7 @@ function bite(cx, cy, r) {
   return `M${at(0)} ${Array.from({ length: teeth }, (_, i) => `A ${tooth} ${tooth} 0 0 1 ${at(i + 1)}`).join(' ')} Z`;
 }
 
-fs.mkdirSync(out, { recursive: true });
-for (const [name, text] of Object.entries(drawings))
-  fs.writeFileSync(path.join(out, `${name}.svg`), text);
-console.log(`catalogue drawings: ${Object.keys(drawings).length} files`);
+export function writeDrawings(content) {
+  for (const [name, text] of Object.entries(drawings)) writeFile(content, `drawings/catalogues/${name}.svg`, text);
+  return Object.keys(drawings).length;
+}

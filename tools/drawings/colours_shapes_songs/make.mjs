@@ -1,12 +1,14 @@
-// Writes the colour item's balloon layers and the ten shapes with their outlines as SVG files here.
-// The shapes' corners are the same numbers as the toy's outline table, so the pencil follows the line.
-// Run: node make.mjs
-import { writeFileSync } from 'node:fs';
+// Writes the colour item's balloon layers and the ten shapes with their outlines into
+// drawings/colours_shapes_songs/. The shapes' corners are the same numbers as the toy's outline
+// table, so the pencil follows the line.
+// Run: node tools/drawings/colours_shapes_songs/make.mjs [CONTENT]
+import { writeFile, runAsScript } from '../files.mjs';
 
 const ink = '#3b2f6b';
 const svg = (body, defs = '') =>
   `<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 512 512">${defs ? `<defs>${defs}</defs>` : ''}${body}</svg>\n`;
-const out = (name, text) => writeFileSync(new URL(`${name}.svg`, import.meta.url), text);
+const pictures = {};
+const out = (name, text) => { pictures[name] = text; };
 const f = (n) => n.toFixed(1);
 
 // Balloons: drawn in white and greys so the tint gives each its shade; a dark edge keeps white visible.
@@ -73,3 +75,10 @@ shapes.forEach((s, i) => {
     `<g clip-path="url(#c)"><ellipse cx="190" cy="150" rx="150" ry="70" fill="#ffffff" opacity="0.22"/></g>`, grad + shine));
   out(`form_${k}_`, svg(`<path d="${d}" fill="none" stroke="${ink}" stroke-width="23" stroke-linejoin="round"/>`));
 });
+
+export function make(content) {
+  for (const [name, text] of Object.entries(pictures)) writeFile(content, `drawings/colours_shapes_songs/${name}.svg`, text);
+  console.log(`colours, shapes and songs: ${Object.keys(pictures).length} drawings`);
+}
+
+runAsScript(import.meta.url, make);

@@ -3,18 +3,19 @@ import { test } from 'node:test';
 import assert from 'node:assert/strict';
 import { readFileSync, existsSync } from 'node:fs';
 import { render } from './lib.mjs';
-import { groups, drawingsRoot } from './groups.mjs';
+import { groups } from './groups.mjs';
+import { committed } from '../files.mjs';
 
 const INSTRUMENT_DRAWINGS = 21;
 const CAPITALS = 30;
 
 const all = groups.flatMap(({ dir, drawings, size }) =>
-  Object.entries(drawings).map(([name, draw]) => ({ file: `${drawingsRoot}${dir}/${name}.svg`, name, draw, size })),
+  Object.entries(drawings).map(([name, draw]) => ({ file: `${committed}/${dir}/${name}.svg`, name, draw, size })),
 );
 
 test('the catalogues get as many drawings as they have items', () => {
   assert.equal(Object.keys(groups[0].drawings).length, INSTRUMENT_DRAWINGS);
-  const capitals = Object.keys(groups.find((g) => g.dir === 'capitals').drawings);
+  const capitals = Object.keys(groups.find((g) => g.dir === 'drawings/capitals').drawings);
   assert.deepEqual(capitals, Array.from({ length: CAPITALS }, (_, i) => `pa${i + 1}`));
 });
 
@@ -32,7 +33,7 @@ test('every drawing is self-contained and committed as the scripts make it', () 
     const ids = new Set([...svg.matchAll(/id="([^"]+)"/g)].map((m) => m[1]));
     for (const [, ref] of svg.matchAll(/url\(#([^)]+)\)/g)) assert.ok(ids.has(ref), `${name} uses undefined #${ref}`);
     assert.ok(!/NaN|undefined/.test(svg), `${name} has a broken number`);
-    assert.ok(existsSync(file), `${name} is not written; run build.mjs`);
-    assert.equal(readFileSync(file, 'utf8'), svg, `${name} is stale; run build.mjs`);
+    assert.ok(existsSync(file), `${name} is not written; run make.mjs`);
+    assert.equal(readFileSync(file, 'utf8'), svg, `${name} is stale; run make.mjs`);
   }
 });

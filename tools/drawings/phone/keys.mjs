@@ -191,6 +191,16 @@ function arrow(dir) {
   return d;
 }
 
+// A step key names where it leads in its label, so its arrow is a small head at the edge it points to.
+function stepArrow(dir) {
+  const d = new Doc(CALL_W, CALL_H);
+  d.add(cap(d, CALL_W, CALL_H, '#ffb84d', 34));
+  const s = dir === 'l' ? -1 : 1;
+  const pts = [[48, -14], [48, -26], [78, 2], [48, 30], [48, 18]].map(([x, y]) => `${100 + x * s},${54 + y}`);
+  d.add(`<path d="M${pts.join('L')}Z" fill="#fff" stroke="${dark('#ffb84d', 0.3)}" stroke-width="4" stroke-linejoin="round"/>`);
+  return d;
+}
+
 function gear() {
   const d = new Doc(140, 140);
   const teeth = [];
@@ -229,6 +239,8 @@ export function draw() {
   put('key_arrow_left', 'keys/key_arrow_left.svg', arrow('l'));
   put('key_arrow_right', 'keys/key_arrow_right.svg', arrow('r'));
   put('btconfig', 'keys/btconfig.svg', gear());
+  put('key_step_left', 'keys/key_step_left.svg', stepArrow('l'));
+  put('key_step_right', 'keys/key_step_right.svg', stepArrow('r'));
   const small = new Doc(150, 105);
   small.add(cap(small, 150, 105, '#f7f7fb', 26));
   put('key_frame_small', 'keys/key_frame_small.svg', small);

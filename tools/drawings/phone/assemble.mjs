@@ -1,14 +1,14 @@
 // Puts each animal phone together from its parts at the phone's own geometry, with a wallpaper
 // and the home keys, into OUT/phone_ANIMAL.svg: a preview of what the app assembles.
-// Run: node tools/drawings/assemble.mjs OUT
+// Run: node tools/drawings/phone/assemble.mjs OUT
 import fs from 'node:fs';
 import path from 'node:path';
-import { contentDir } from './lib.mjs';
+import { committed } from '../files.mjs';
 import { PHONE } from './phones.mjs';
 
 const out = process.argv[2] ?? 'preview';
 fs.mkdirSync(out, { recursive: true });
-const dir = path.join(contentDir, 'drawings');
+const dir = path.join(committed, 'drawings');
 let serial = 0;
 
 // Inline a part picture centred on phone point (x, y), y up, renaming its ids so parts do not clash.

@@ -1,8 +1,29 @@
 // What each catalogue item is drawn from, and the scenes its two photos are set in.
-// A thing is `noto:NAME` (an icon of the noto pack) or `svg:PATH` (a drawing of ours, below content/).
+// A thing is `noto:NAME` (an icon of the noto pack) or `svg:PATH` (a drawing of ours, below content/);
+// a photograph is a `deb:` bitmap, which the bake sets into the drawing.
 // Each item: [template, first picture, second picture or null, first scene, second scene].
 
 const T = 'svg:drawings/things/';
+const STAMPS = 'deb:tuxpaint-stamps-default/usr/share/tuxpaint/stamps/';
+
+// Cut-out photographs of the thing itself, set in the first photo's scene where they are plainly the
+// item and have the pixels to stand there sharply; the drawn photo stays behind each as the source to
+// fall back on. The stamps' dog is a husky that reads as a wolf, their police car a tint mask, their
+// truck a pickup, their seal a sea lion and their avocado a black stone; their hen is too small.
+export const photographs = Object.fromEntries(Object.entries({
+  anim3: 'animals/mammals/rodents/mouse', anim4: 'animals/mammals/bovines/cow',
+  anim5: 'animals/mammals/equines/horse', anim7: 'animals/mammals/bovines/sheep', anim8: 'animals/amphibians/frog',
+  anim9: 'animals/mammals/pig', anim11: 'animals/birds/duck', anim12: 'animals/birds/rooster',
+  anim13: 'animals/mammals/cats/lion', anim14: 'animals/mammals/apes/gorilla', anim17: 'animals/mammals/elephant',
+  car1: 'vehicles/auto/sedan', car2: 'vehicles/masstransit/green_korean_bus',
+  car7: 'vehicles/emergency/firetruck', car15: 'vehicles/race/indycar',
+  ins2: 'hobbies/music/string/guitar_classical', ins3: 'hobbies/music/percussion/drumkit',
+  ins18: 'hobbies/music/string/guitar_electric', ins20: 'hobbies/music/string/violin',
+  fru5: 'food/fruit/kiwi',
+}).map(([item, stamp]) => [item, `${STAMPS}${stamp}.png`]));
+
+// Long road vehicles whose photographs have the pixels to stand wider than a drawn thing.
+export const widePhotographs = new Set(['car1', 'car2', 'car7', 'car15']);
 
 export const animals = [
   ['cachorro', 'noto:dog', 'noto:dog-face', 'farm', 'forest'],

@@ -1,7 +1,6 @@
 // Small drawing kit: every filled shape gets a soft top-to-bottom gradient, so the
 // pictures read as flat colour with gentle shading without hand-written <defs>.
-import { mkdirSync, writeFileSync } from 'node:fs';
-import { dirname } from 'node:path';
+import { writeFile } from '../files.mjs';
 
 const LIGHTEN_TOP = 0.22;
 const DARKEN_BOTTOM = 0.16;
@@ -153,13 +152,8 @@ function extra(opt) {
 // Writes each drawing: `drawings` maps a file name to a function of a fresh Canvas.
 export const render = (draw, size = [512, 512]) => draw(new Canvas(...size));
 
-export function writeAll(dir, drawings, size = [512, 512]) {
-  mkdirSync(dir, { recursive: true });
-  for (const [name, draw] of Object.entries(drawings)) {
-    const file = `${dir}/${name}.svg`;
-    mkdirSync(dirname(file), { recursive: true });
-    writeFileSync(file, render(draw, size));
-  }
+export function writeAll(content, dir, drawings, size = [512, 512]) {
+  for (const [name, draw] of Object.entries(drawings)) writeFile(content, `${dir}/${name}.svg`, render(draw, size));
 }
 
 // Points of a regular star or polygon, for rosettes, stars and snowflake tips.

@@ -2,11 +2,9 @@
 // colour mixing, and letters turned into paths so that no drawing needs a system font.
 import fs from 'node:fs';
 import path from 'node:path';
-import { fileURLToPath } from 'node:url';
-import opentype from 'opentype.js';
+import { packs, requirePack } from '../files.mjs';
 
-const here = path.dirname(fileURLToPath(import.meta.url));
-export const contentDir = path.resolve(here, '../../content');
+const opentype = requirePack('opentype.js');
 
 export class Doc {
   constructor(w, h) {
@@ -103,7 +101,7 @@ function font(kind) {
     arabic: '@expo-google-fonts/noto-sans-arabic/800ExtraBold/NotoSansArabic_800ExtraBold.ttf',
   };
   if (!fonts[kind]) {
-    const buf = fs.readFileSync(path.join(here, 'node_modules', files[kind]));
+    const buf = fs.readFileSync(path.join(packs, files[kind]));
     fonts[kind] = opentype.parse(buf.buffer.slice(buf.byteOffset, buf.byteOffset + buf.byteLength));
   }
   return fonts[kind];
@@ -138,10 +136,10 @@ export function textBox(text, size, kind = 'rounded') {
   return { w: b.x2 - b.x1, h: b.y2 - b.y1 };
 }
 
+// Every drawing made, as [file below drawings/, its document], written out by make.mjs.
+export const files = [];
 export function write(rel, doc) {
-  const file = path.join(contentDir, 'drawings', rel);
-  fs.mkdirSync(path.dirname(file), { recursive: true });
-  fs.writeFileSync(file, doc.toString());
+  files.push([rel, doc]);
 }
 
 // Rounded rectangle path.
