@@ -13,12 +13,12 @@ public sealed class TextLayout(TextShaper shaper)
     // Past this many texts laid out the choices start again; a screen's labels fit many times over.
     const int MostChoices = 512;
 
-    readonly Dictionary<TextSpec, string> broken = [];
+    readonly Dictionary<LabelLayoutKey, string> broken = [];
 
-    public (ShapedText Shaped, float Scale) Of(TextLabel t) => Of(TextSpec.Of(t));
+    public (ShapedText Shaped, float Scale) Of(TextLabel t) => Of(LabelLayoutKey.Of(t));
 
     /// <summary>Lays out what a label shows, also for one not yet drawn (the warm-up's).</summary>
-    public (ShapedText Shaped, float Scale) Of(TextSpec t)
+    public (ShapedText Shaped, float Scale) Of(LabelLayoutKey t)
     {
         var text = t.Lines > 1 && t.Text.Contains(' ') ? Broken(t) : t.Text;
         var shaped = shaper.Shape(text, t.Bold, t.Size);
@@ -38,7 +38,7 @@ public sealed class TextLayout(TextShaper shaper)
         return MathF.Min(1, MathF.Min(box.X / w, box.Y / h));
     }
 
-    string Broken(TextSpec t)
+    string Broken(LabelLayoutKey t)
     {
         if (broken.TryGetValue(t, out var chosen))
             return chosen;
@@ -76,8 +76,8 @@ public sealed class TextLayout(TextShaper shaper)
     }
 }
 
-/// <summary>What a label's layout depends on.</summary>
-public readonly record struct TextSpec(string Text, bool Bold, float Size, Vector2 Box, float Outline, int Lines)
+/// <summary>A label's layout key: everything its layout depends on.</summary>
+public readonly record struct LabelLayoutKey(string Text, bool Bold, float Size, Vector2 Box, float Outline, int Lines)
 {
-    public static TextSpec Of(TextLabel t) => new(t.Text, t.Bold, t.FontSize, t.Box, t.OutlineWidth, t.MaxLines);
+    public static LabelLayoutKey Of(TextLabel t) => new(t.Text, t.Bold, t.FontSize, t.Box, t.OutlineWidth, t.MaxLines);
 }
