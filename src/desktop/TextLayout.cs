@@ -8,7 +8,7 @@ namespace ToyPhone.Desktop;
 /// several lines breaks at the spaces that draw it largest; one line wins a tie, so a text that fits
 /// stays whole.
 /// </summary>
-public sealed class TextLayout(TextShaper shaper)
+public sealed class TextLayout(TextShaper shaper) : ITextMeasure
 {
     // Past this many texts laid out the choices start again; a screen's labels fit many times over.
     const int MostChoices = 512;
@@ -24,6 +24,8 @@ public sealed class TextLayout(TextShaper shaper)
         var shaped = shaper.Shape(text, t.Bold, t.Size);
         return (shaped, Fit(shaped, t.Box, t.Outline));
     }
+
+    public int LinesOf(TextLabel t) => Of(t).Shaped.Lines.Count;
 
     /// <summary>The size a label's letters are drawn at, in its own units: its font size times the fit.</summary>
     public float DrawnSize(TextLabel t) => t.FontSize * Of(t).Scale;

@@ -95,6 +95,13 @@ public sealed class TextLabel : Drawable
     public Colour OutlineColour { get; set; } = new(0, 0, 0, 0.55f);
 }
 
+/// <summary>How the host lays a label out, for a screen whose layout depends on it.</summary>
+public interface ITextMeasure
+{
+    /// <summary>How many lines the label's text is drawn on.</summary>
+    int LinesOf(TextLabel label);
+}
+
 /// <summary>While on, descendants are drawn and touched only inside its rectangle.</summary>
 public sealed class ClipMask : Component
 {
