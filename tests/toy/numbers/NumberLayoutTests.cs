@@ -1,7 +1,6 @@
 using System.Numerics;
 using ToyPhone.Drive;
 using ToyPhone.Platform;
-using ToyPhone.Toy.Alphabet;
 using ToyPhone.Toy.Shell;
 
 namespace ToyPhone.Toy.Tests.Numbers;
@@ -60,13 +59,7 @@ public sealed class NumberLayoutTests : IDisposable
     {
         driver = new Driver(new DriverOptions { Settings = new Dictionary<string, object> { ["lingua"] = lingua } });
         painting = new Painting(driver);
-        driver.Home();
-        driver.Tap("bt2");
-        driver.Wait(1);
-        for (var page = 0; page < (number - 1) / 10; page++)
-            driver.Tap("bt12");
-        driver.Tap(Keypad.LetterKeys[(number - 1) % 10]);
-        driver.Wait(0.5);
+        NumberTouch.Show(driver, number);
         var holder = Scene.Holder(driver.World)!;
         return (holder.letraobj!, holder.animacaoobj!);
     }

@@ -3,7 +3,6 @@ using SkiaSharp;
 using ToyPhone.Desktop;
 using ToyPhone.Drive;
 using ToyPhone.Platform;
-using ToyPhone.Toy.Alphabet;
 using ToyPhone.Toy.Shell;
 
 namespace ToyPhone.Toy.Tests.Numbers;
@@ -33,7 +32,7 @@ public sealed class SharpTextTests
             Settings = new Dictionary<string, object> { ["lingua"] = lingua },
         });
         using var painting = new Painting(driver);
-        ShowNumber(driver, number);
+        NumberTouch.Show(driver, number);
         var word = Scene.Holder(driver.World)!.animacaoobj!;
         var label = word.Get<TextLabel>()!;
         Assert.Single(painting.Layout.Of(label).Shaped.Lines);
@@ -59,26 +58,6 @@ public sealed class SharpTextTests
         Assert.True(ink > 500, $"only {ink} pixels of ink");
         Assert.True(differs <= MostDifference * ink,
             $"\"{label.Text}\" differs from its large drawing by {differs / ink:P0} of its ink");
-    }
-
-    static void ShowNumber(Driver driver, int number)
-    {
-        driver.Home();
-        driver.Tap("bt2");
-        driver.Wait(1);
-        if (number == 0)
-        {
-            driver.Tap("bt1");
-            driver.Wait(0.5);
-            driver.Tap("voltar");
-        }
-        else
-        {
-            for (var page = 0; page < (number - 1) / 10; page++)
-                driver.Tap("bt12");
-            driver.Tap(Keypad.LetterKeys[(number - 1) % 10]);
-        }
-        driver.Wait(0.5);
     }
 
     // How much of each pixel the text covers: how far it moved from the picture without it towards its colour.
