@@ -6,21 +6,22 @@ namespace ToyPhone.Desktop;
 /// <summary>
 /// Lays a label out in its box: the shaped lines and the scale that fits them. A label that may take
 /// several lines breaks at the spaces that draw it largest; one line wins a tie, so a text that fits
-/// stays whole.
+/// stays whole. In an arithmetic label the hyphen-minus is drawn as the minus sign, as wide as the plus.
 /// </summary>
 public sealed class TextLayout(TextShaper shaper) : ITextMeasure
 {
     // Past this many texts laid out the choices start again; a screen's labels fit many times over.
     const int MostChoices = 512;
+    const char MinusSign = '\u2212';
 
-    readonly Dictionary<LabelLayoutKey, string> broken = [];
+    readonly Dictionary<LabelLayoutKey, string> drawn = [];
 
     public (ShapedText Shaped, float Scale) Of(TextLabel t) => Of(LabelLayoutKey.Of(t));
 
     /// <summary>Lays out what a label shows, also for one not yet drawn (the warm-up's).</summary>
     public (ShapedText Shaped, float Scale) Of(LabelLayoutKey t)
     {
-        var text = t.Lines > 1 && t.Text.Contains(' ') ? Broken(t) : t.Text;
+        var text = t.Arithmetic || (t.Lines > 1 && t.Text.Contains(' ')) ? Drawn(t) : t.Text;
         var shaped = shaper.Shape(text, t.Bold, t.Size);
         return (shaped, Fit(shaped, t.Box, t.Outline));
     }
@@ -40,20 +41,27 @@ public sealed class TextLayout(TextShaper shaper) : ITextMeasure
         return MathF.Min(1, MathF.Min(box.X / w, box.Y / h));
     }
 
-    string Broken(LabelLayoutKey t)
+    // The text a label is drawn as, worked out once for its key.
+    string Drawn(LabelLayoutKey t)
     {
-        if (broken.TryGetValue(t, out var chosen))
+        if (drawn.TryGetValue(t, out var chosen))
             return chosen;
-        if (broken.Count >= MostChoices)
-            broken.Clear();
+        if (drawn.Count >= MostChoices)
+            drawn.Clear();
+        var text = t.Arithmetic ? t.Text.Replace('-', MinusSign) : t.Text;
+        return drawn[t] = t.Lines > 1 ? Broken(text, t) : text;
+    }
+
+    string Broken(string whole, LabelLayoutKey t)
+    {
         var spaces = new List<int>();
-        for (var i = t.Text.IndexOf(' '); i >= 0; i = t.Text.IndexOf(' ', i + 1))
+        for (var i = whole.IndexOf(' '); i >= 0; i = whole.IndexOf(' ', i + 1))
             spaces.Add(i);
-        var best = t.Text;
+        var best = whole;
         var bestScale = Fit(shaper.Shape(best, t.Bold, t.Size), t.Box, t.Outline);
         foreach (var breaks in Breaks(spaces, 0, Math.Min(t.Lines - 1, spaces.Count)))
         {
-            var letters = t.Text.ToCharArray();
+            var letters = whole.ToCharArray();
             foreach (var i in breaks)
                 letters[i] = '\n';
             var text = new string(letters);
@@ -61,7 +69,7 @@ public sealed class TextLayout(TextShaper shaper) : ITextMeasure
             if (scale > bestScale)
                 (best, bestScale) = (text, scale);
         }
-        return broken[t] = best;
+        return best;
     }
 
     // Every choice of one to `most` of the spaces from `from` on, fewer breaks first at each step.
@@ -79,7 +87,9 @@ public sealed class TextLayout(TextShaper shaper) : ITextMeasure
 }
 
 /// <summary>A label's layout key: everything its layout depends on.</summary>
-public readonly record struct LabelLayoutKey(string Text, bool Bold, float Size, Vector2 Box, float Outline, int Lines)
+public readonly record struct LabelLayoutKey(string Text, bool Bold, float Size, Vector2 Box, float Outline, int Lines,
+    bool Arithmetic)
 {
-    public static LabelLayoutKey Of(TextLabel t) => new(t.Text, t.Bold, t.FontSize, t.Box, t.OutlineWidth, t.MaxLines);
+    public static LabelLayoutKey Of(TextLabel t) =>
+        new(t.Text, t.Bold, t.FontSize, t.Box, t.OutlineWidth, t.MaxLines, t.Arithmetic);
 }

@@ -89,6 +89,9 @@ public sealed class TextLabel : Drawable
 
     public TextAlign Align { get; set; } = TextAlign.Centre;
 
+    /// <summary>A sum or its result: the hyphen-minus it holds is drawn as the minus sign.</summary>
+    public bool Arithmetic { get; set; }
+
     /// <summary>A dark edge around light text, so it reads on any tint.</summary>
     public float OutlineWidth { get; set; }
 
