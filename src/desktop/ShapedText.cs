@@ -7,7 +7,7 @@ namespace ToyPhone.Desktop;
 /// at the shaper's nominal size and drawn scaled by <see cref="BlobScale"/>; every measure is at the size asked for.
 /// </summary>
 public sealed class ShapedText(List<(SKTextBlob? Blob, float Width)> lines, float ascent, float descent, float lineHeight,
-    float blobScale) : IDisposable
+    float blobScale, SKRect ink) : IDisposable
 {
     public IReadOnlyList<(SKTextBlob? Blob, float Width)> Lines => lines;
 
@@ -19,6 +19,9 @@ public sealed class ShapedText(List<(SKTextBlob? Blob, float Width)> lines, floa
     public float Ascent => ascent;
 
     public float LineHeight => lineHeight;
+
+    /// <summary>What the letters cover, each line centred on x = 0, the first line's baseline at y = 0, y down.</summary>
+    public SKRect Ink => ink;
 
     /// <summary>How much a blob is scaled to stand at the size asked for.</summary>
     public float BlobScale => blobScale;

@@ -232,8 +232,11 @@ public sealed class SkiaPainter : IDisposable
                 TextAlign.Right => box.X / 2 / fit - width - t.OutlineWidth,
                 _ => -width / 2,
             };
+            var y = top + i * shaped.LineHeight;
+            if (t.InkCentred)
+                (x, y) = (-width / 2 - shaped.Ink.MidX, i * shaped.LineHeight - shaped.Ink.MidY);
             canvas.Save();
-            canvas.Translate(x, top + i * shaped.LineHeight);
+            canvas.Translate(x, y);
             canvas.Scale(shaped.BlobScale);
             if (hasOutline)
                 canvas.DrawText(blob, 0, 0, stroke);

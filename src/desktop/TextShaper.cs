@@ -53,6 +53,7 @@ public sealed class TextShaper(FontSet fonts) : IDisposable
     {
         var scale = size / NominalSize;
         var lines = new List<(SKTextBlob?, float)>();
+        var lineInks = new List<SKRect>();
         float ascent, descent, inkTop = 0, inkBottom = 0;
         // Spaces at a line's ends have no ink: a line is centred on its letters.
         foreach (var line in text.Split('\n', StringSplitOptions.TrimEntries))
@@ -62,6 +63,7 @@ public sealed class TextShaper(FontSet fonts) : IDisposable
                 runs.Reverse();
             using var builder = new SKTextBlobBuilder();
             var x = 0f;
+            var lineInk = SKRect.Empty;
             foreach (var (script, runText) in runs)
             {
                 using var font = FontFor(script, bold, NominalSize);
@@ -83,11 +85,15 @@ public sealed class TextShaper(FontSet fonts) : IDisposable
                     {
                         inkTop = MathF.Min(inkTop, (bounds[g].Top + positions[g].Y) * scale);
                         inkBottom = MathF.Max(inkBottom, (bounds[g].Bottom + positions[g].Y) * scale);
+                        if (!bounds[g].IsEmpty)
+                            lineInk = Union(lineInk, SKRect.Create(positions[g].X + bounds[g].Left, positions[g].Y + bounds[g].Top,
+                                bounds[g].Width, bounds[g].Height));
                     }
                 }
                 x += result.Width;
             }
             lines.Add((x > 0 ? builder.Build() : null, x * scale));
+            lineInks.Add(lineInk);
         }
         // Every script is fitted by the Latin face's line, grown only where its letters really reach
         // further: the Arabic and Devanagari faces reserve much more room above and below, which would
@@ -97,8 +103,16 @@ public sealed class TextShaper(FontSet fonts) : IDisposable
             ascent = MathF.Max(-latin.Metrics.Ascent * scale, -inkTop);
             descent = MathF.Max(latin.Metrics.Descent * scale, inkBottom);
         }
-        return new ShapedText(lines, ascent, descent, (ascent + descent) * LineSpacing, scale);
+        var lineHeight = (ascent + descent) * LineSpacing;
+        var ink = SKRect.Empty;
+        for (var i = 0; i < lines.Count; i++)
+            if (!lineInks[i].IsEmpty)
+                ink = Union(ink, SKRect.Create(lineInks[i].Left * scale - lines[i].Item2 / 2, lineInks[i].Top * scale + i * lineHeight,
+                    lineInks[i].Width * scale, lineInks[i].Height * scale));
+        return new ShapedText(lines, ascent, descent, lineHeight, scale, ink);
     }
+
+    static SKRect Union(SKRect a, SKRect b) => a.IsEmpty ? b : SKRect.Union(a, b);
 
     void DropOldest()
     {

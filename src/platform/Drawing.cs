@@ -89,6 +89,9 @@ public sealed class TextLabel : Drawable
 
     public TextAlign Align { get; set; } = TextAlign.Centre;
 
+    /// <summary>Centred on what its letters cover rather than on its line, so a lone symbol stands in the middle whatever its script's baseline.</summary>
+    public bool InkCentred { get; set; }
+
     /// <summary>A sum or its result: the hyphen-minus it holds is drawn as the minus sign.</summary>
     public bool Arithmetic { get; set; }
 
