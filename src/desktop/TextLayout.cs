@@ -5,14 +5,15 @@ namespace ToyPhone.Desktop;
 
 /// <summary>
 /// Lays a label out in its box: the shaped lines and the scale that fits them. A label that may take
-/// several lines breaks at the spaces that draw it largest; one line wins a tie, so a text that fits
-/// stays whole. In an arithmetic label the hyphen-minus is drawn as the minus sign, as wide as the plus.
+/// several lines breaks where that draws it largest, at a space or after a hyphen; one line wins a tie,
+/// so a text that fits stays whole. In an arithmetic label the hyphen-minus is drawn as the minus sign, as wide as the plus.
 /// </summary>
 public sealed class TextLayout(TextShaper shaper) : ITextMeasure
 {
     // Past this many texts laid out the choices start again; a screen's labels fit many times over.
     const int MostChoices = 512;
     const char MinusSign = '\u2212';
+    const char Hyphen = '-';
 
     readonly Dictionary<LabelLayoutKey, string> drawn = [];
 
@@ -21,7 +22,7 @@ public sealed class TextLayout(TextShaper shaper) : ITextMeasure
     /// <summary>Lays out what a label shows, also for one not yet drawn (the warm-up's).</summary>
     public (ShapedText Shaped, float Scale) Of(LabelLayoutKey t)
     {
-        var text = t.Arithmetic || (t.Lines > 1 && t.Text.Contains(' ')) ? Drawn(t) : t.Text;
+        var text = t.Arithmetic || (t.Lines > 1 && t.Text.AsSpan().IndexOfAny(' ', Hyphen) >= 0) ? Drawn(t) : t.Text;
         var shaped = shaper.Shape(text, t.Bold, t.Size);
         return (shaped, Fit(shaped, t.Box, t.Outline));
     }
@@ -54,17 +55,16 @@ public sealed class TextLayout(TextShaper shaper) : ITextMeasure
 
     string Broken(string whole, LabelLayoutKey t)
     {
-        var spaces = new List<int>();
-        for (var i = whole.IndexOf(' '); i >= 0; i = whole.IndexOf(' ', i + 1))
-            spaces.Add(i);
+        // A line may end at a space, which goes, or after a hyphen inside a word, which stays.
+        var places = new List<int>();
+        for (var i = 0; i < whole.Length - 1; i++)
+            if (whole[i] == ' ' || (whole[i] == Hyphen && i > 0))
+                places.Add(i);
         var best = whole;
         var bestScale = Fit(shaper.Shape(best, t.Bold, t.Size), t.Box, t.Outline);
-        foreach (var breaks in Breaks(spaces, 0, Math.Min(t.Lines - 1, spaces.Count)))
+        foreach (var breaks in Breaks(places, 0, Math.Min(t.Lines - 1, places.Count)))
         {
-            var letters = whole.ToCharArray();
-            foreach (var i in breaks)
-                letters[i] = '\n';
-            var text = new string(letters);
+            var text = BreakAt(whole, breaks);
             var scale = Fit(shaper.Shape(text, t.Bold, t.Size), t.Box, t.Outline);
             if (scale > bestScale)
                 (best, bestScale) = (text, scale);
@@ -72,16 +72,27 @@ public sealed class TextLayout(TextShaper shaper) : ITextMeasure
         return best;
     }
 
-    // Every choice of one to `most` of the spaces from `from` on, fewer breaks first at each step.
-    static IEnumerable<List<int>> Breaks(List<int> spaces, int from, int most)
+    static string BreakAt(string whole, List<int> breaks)
+    {
+        var text = new System.Text.StringBuilder(whole.Length + breaks.Count);
+        for (var i = 0; i < whole.Length; i++)
+            if (!breaks.Contains(i))
+                text.Append(whole[i]);
+            else
+                text.Append(whole[i] == ' ' ? "\n" : Hyphen + "\n");
+        return text.ToString();
+    }
+
+    // Every choice of one to `most` of the places from `from` on, fewer breaks first at each step.
+    static IEnumerable<List<int>> Breaks(List<int> places, int from, int most)
     {
         if (most == 0)
             yield break;
-        for (var i = from; i < spaces.Count; i++)
+        for (var i = from; i < places.Count; i++)
         {
-            yield return [spaces[i]];
-            foreach (var more in Breaks(spaces, i + 1, most - 1))
-                yield return [spaces[i], .. more];
+            yield return [places[i]];
+            foreach (var more in Breaks(places, i + 1, most - 1))
+                yield return [places[i], .. more];
         }
     }
 }

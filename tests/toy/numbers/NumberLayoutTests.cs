@@ -21,7 +21,7 @@ public sealed class NumberLayoutTests : IDisposable
     [InlineData("ru", 88, 2)]
     [InlineData("ru", 98, 2)]
     [InlineData("ar", 98, 1)]
-    [InlineData("fr", 97, 1)]
+    [InlineData("fr", 97, 2)]
     public void The_number_and_its_word_keep_the_display_s_margins_and_a_gap_between(string lingua, int number, int lines)
     {
         var (numeral, word) = Touch(lingua, number);
