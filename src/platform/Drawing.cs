@@ -95,10 +95,23 @@ public sealed class TextLabel : Drawable
 
     public TextAlign Align { get; set; } = TextAlign.Centre;
 
+    /// <summary>Centred on what its letters cover rather than on its line, so a lone symbol stands in the middle whatever its script's baseline.</summary>
+    public bool InkCentred { get; set; }
+
+    /// <summary>A sum or its result: the hyphen-minus it holds is drawn as the minus sign.</summary>
+    public bool Arithmetic { get; set; }
+
     /// <summary>A dark edge around light text, so it reads on any tint.</summary>
     public float OutlineWidth { get; set; }
 
     public Colour OutlineColour { get; set; } = new(0, 0, 0, 0.55f);
+}
+
+/// <summary>How the host lays a label out, for a screen whose layout depends on it.</summary>
+public interface ITextMeasure
+{
+    /// <summary>How many lines the label's text is drawn on.</summary>
+    int LinesOf(TextLabel label);
 }
 
 /// <summary>While on, descendants are drawn and touched only inside its rectangle.</summary>

@@ -24,7 +24,7 @@ public sealed partial class Driver : IDisposable
 
     readonly DriverOptions options;
     readonly Random monkey;
-    SkiaPainter? painter;
+    readonly SkiaPainter painter;
 
     public Driver(DriverOptions options)
     {
@@ -41,6 +41,7 @@ public sealed partial class Driver : IDisposable
         if (options.Settings.ContainsKey("lingua") && !options.Settings.ContainsKey("pegarlingua"))
             Settings.SetInt("pegarlingua", 3);
         Content = LoadContent(options.ContentFolder);
+        painter = new SkiaPainter(Content);
         var run = new RunOptions
         {
             Catalog = (options.Catalog ?? ToyGame.BuildCatalog)(),
@@ -49,6 +50,7 @@ public sealed partial class Driver : IDisposable
             Services = Services,
             Seed = options.Seed,
             Log = Log,
+            Text = painter.Layout,
         };
         World = (options.Start ?? ToyGame.Start)(run);
     }
@@ -166,7 +168,6 @@ public sealed partial class Driver : IDisposable
     /// <summary>Draws the window as the app would and writes it as a PNG.</summary>
     public void Shot(string file)
     {
-        painter ??= new SkiaPainter(Content);
         using var bitmap = new SKBitmap(new SKImageInfo(options.Width, options.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(bitmap))
             painter.Paint(World, canvas, options.Width, options.Height);
@@ -265,5 +266,5 @@ public sealed partial class Driver : IDisposable
             ? v
             : throw new DriveException($"{what}: not a number: {text}");
 
-    public void Dispose() => painter?.Dispose();
+    public void Dispose() => painter.Dispose();
 }
