@@ -41,6 +41,7 @@ public sealed partial class Driver : IDisposable
         if (options.Settings.ContainsKey("lingua") && !options.Settings.ContainsKey("pegarlingua"))
             Settings.SetInt("pegarlingua", 3);
         Content = LoadContent(options.ContentFolder);
+        mixer = HeardMixer(options, Content);
         var run = new RunOptions
         {
             Catalog = (options.Catalog ?? ToyGame.BuildCatalog)(),
@@ -49,6 +50,7 @@ public sealed partial class Driver : IDisposable
             Services = Services,
             Seed = options.Seed,
             Log = Log,
+            Mixer = mixer,
         };
         World = (options.Start ?? ToyGame.Start)(run);
     }
@@ -83,7 +85,11 @@ public sealed partial class Driver : IDisposable
         return folder == null ? ContentIndex.Empty : ContentIndex.Load(folder);
     }
 
-    public void Frame() => World.Frame(FrameTime);
+    public void Frame()
+    {
+        World.Frame(FrameTime);
+        Hear();
+    }
 
     public void Frames(int count)
     {
@@ -209,8 +215,10 @@ public sealed partial class Driver : IDisposable
         for (var i = 0; i < frames; i++)
         {
             clock.Restart();
-            Frame();
+            World.Frame(FrameTime);
             times[i] = clock.Elapsed.TotalMilliseconds;
+            // What the device would do on its own thread is not the frame's cost.
+            Hear();
         }
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         Array.Sort(times);
@@ -265,5 +273,9 @@ public sealed partial class Driver : IDisposable
             ? v
             : throw new DriveException($"{what}: not a number: {text}");
 
-    public void Dispose() => painter?.Dispose();
+    public void Dispose()
+    {
+        StopRecording();
+        painter?.Dispose();
+    }
 }
