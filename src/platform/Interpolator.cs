@@ -1,0 +1,104 @@
+namespace ToyPhone.Platform;
+
+/// <summary>
+/// Reads a clip between its samples through a windowed-sinc filter. It passes what lies under half
+/// the lower of the clip's and the device's rates and stops the mirror images above it, which
+/// straight lines drawn between samples leave in the treble.
+/// </summary>
+public sealed class Interpolator
+{
+    // Taps at the clip's own rate when it is raised to the device's; more, in proportion, when lowered.
+    const int BaseTaps = 48;
+    // Rows of the filter between two samples; a position between two rows blends them.
+    const int Phases = 128;
+    // A Kaiser window with about 80 dB of stopband.
+    const double KaiserBeta = 7.9;
+    // Half-amplitude this far under half the lower rate (as a fraction of the clip's rate), so that
+    // the stopband begins at that half.
+    const double CutoffUnderHalf = 0.055;
+
+    readonly float[] rows;
+    readonly int half;
+
+    public Interpolator(int clipRate, int outputRate)
+    {
+        var lowering = Math.Max(1.0, (double)clipRate / outputRate);
+        Taps = 2 * (int)Math.Ceiling(BaseTaps * lowering / 2);
+        half = Taps / 2;
+        var cutoff = (0.5 - CutoffUnderHalf) / lowering;
+        rows = new float[(Phases + 1) * Taps];
+        var row = new double[Taps];
+        for (var p = 0; p <= Phases; p++)
+        {
+            var sum = 0.0;
+            for (var m = 0; m < Taps; m++)
+            {
+                var t = m - half + 1 - (double)p / Phases;
+                row[m] = Sinc(2 * cutoff * t) * Kaiser(t / half);
+                sum += row[m];
+            }
+            // Each row sums to one, so a constant stays constant wherever it is read.
+            for (var m = 0; m < Taps; m++)
+                rows[p * Taps + m] = (float)(row[m] / sum);
+        }
+    }
+
+    public int Taps { get; }
+
+    /// <summary>How many samples past a position its value depends on.</summary>
+    public int Ahead => half;
+
+    /// <summary>
+    /// The clip's value at a position between its samples. Samples outside 0..end are silence,
+    /// or the clip's other end where it wraps.
+    /// </summary>
+    public float At(ReadOnlySpan<short> clip, int end, double position, bool wrapStart, bool wrapEnd)
+    {
+        var i = (int)position;
+        var scaled = (position - i) * Phases;
+        var p = (int)scaled;
+        var blend = (float)(scaled - p);
+        var first = i - half + 1;
+        var a = rows.AsSpan(p * Taps, Taps);
+        var b = rows.AsSpan((p + 1) * Taps, Taps);
+        float sa = 0, sb = 0;
+        if (first >= 0 && first + Taps <= end)
+        {
+            var window = clip.Slice(first, Taps);
+            for (var m = 0; m < window.Length; m++)
+            {
+                float x = window[m];
+                sa += x * a[m];
+                sb += x * b[m];
+            }
+        }
+        else
+        {
+            for (var m = 0; m < Taps; m++)
+            {
+                var at = first + m;
+                if (at < 0 ? !wrapStart : at >= end && !wrapEnd)
+                    continue;
+                float x = clip[(at % end + end) % end];
+                sa += x * a[m];
+                sb += x * b[m];
+            }
+        }
+        return sa + (sb - sa) * blend;
+    }
+
+    static double Sinc(double x) => x == 0 ? 1 : Math.Sin(Math.PI * x) / (Math.PI * x);
+
+    static double Kaiser(double x) => BesselI0(KaiserBeta * Math.Sqrt(Math.Max(0, 1 - x * x))) / BesselI0(KaiserBeta);
+
+    static double BesselI0(double x)
+    {
+        double sum = 1, term = 1;
+        for (var k = 1; k < 40; k++)
+        {
+            term *= x * x / (4.0 * k * k);
+            sum += term;
+        }
+        return sum;
+    }
+}
