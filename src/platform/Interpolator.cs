@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace ToyPhone.Platform;
 
 /// <summary>
@@ -60,31 +62,45 @@ public sealed class Interpolator
         var blend = (float)(scaled - p);
         var first = i - half + 1;
         var a = rows.AsSpan(p * Taps, Taps);
+        // A clip at half the device's rate is only ever read on a row, never between two.
+        if (blend == 0)
+            return Dot(clip, end, first, a, wrapStart, wrapEnd);
         var b = rows.AsSpan((p + 1) * Taps, Taps);
-        float sa = 0, sb = 0;
-        if (first >= 0 && first + Taps <= end)
+        var sa = Dot(clip, end, first, a, wrapStart, wrapEnd);
+        return sa + (Dot(clip, end, first, b, wrapStart, wrapEnd) - sa) * blend;
+    }
+
+    static float Dot(ReadOnlySpan<short> clip, int end, int first, ReadOnlySpan<float> row, bool wrapStart, bool wrapEnd)
+    {
+        var sum = 0f;
+        if (first >= 0 && first + row.Length <= end)
         {
-            var window = clip.Slice(first, Taps);
-            for (var m = 0; m < window.Length; m++)
+            var window = clip.Slice(first, row.Length);
+            var m = 0;
+            if (Vector.IsHardwareAccelerated)
             {
-                float x = window[m];
-                sa += x * a[m];
-                sb += x * b[m];
+                var acc = Vector<float>.Zero;
+                var floats = Vector<float>.Count;
+                for (; m + 2 * floats <= window.Length; m += 2 * floats)
+                {
+                    Vector.Widen(new Vector<short>(window[m..]), out var low, out var high);
+                    acc += Vector.ConvertToSingle(low) * new Vector<float>(row[m..]);
+                    acc += Vector.ConvertToSingle(high) * new Vector<float>(row[(m + floats)..]);
+                }
+                sum = Vector.Sum(acc);
             }
+            for (; m < window.Length; m++)
+                sum += window[m] * row[m];
+            return sum;
         }
-        else
+        for (var m = 0; m < row.Length; m++)
         {
-            for (var m = 0; m < Taps; m++)
-            {
-                var at = first + m;
-                if (at < 0 ? !wrapStart : at >= end && !wrapEnd)
-                    continue;
-                float x = clip[(at % end + end) % end];
-                sa += x * a[m];
-                sb += x * b[m];
-            }
+            var at = first + m;
+            if (at < 0 ? !wrapStart : at >= end && !wrapEnd)
+                continue;
+            sum += clip[(at % end + end) % end] * row[m];
         }
-        return sa + (sb - sa) * blend;
+        return sum;
     }
 
     static double Sinc(double x) => x == 0 ? 1 : Math.Sin(Math.PI * x) / (Math.PI * x);

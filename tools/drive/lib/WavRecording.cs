@@ -10,7 +10,7 @@ namespace ToyPhone.Drive;
 public sealed class WavRecording : IDisposable
 {
     const short FloatFormat = 3;
-    const int HeaderBytes = 44;
+    const int HeaderBytes = 58;
 
     readonly FileStream stream;
     long dataBytes;
@@ -40,6 +40,8 @@ public sealed class WavRecording : IDisposable
         stream.Dispose();
     }
 
+    // RIFF, a format chunk with its (empty) extension, the frame count that samples other than
+    // integers ask for, and the data chunk's own header.
     static byte[] Header(int rate, int channels, long dataBytes)
     {
         var size = (int)Math.Min(dataBytes, int.MaxValue - HeaderBytes);
@@ -47,15 +49,18 @@ public sealed class WavRecording : IDisposable
         "RIFF"u8.CopyTo(h);
         BinaryPrimitives.WriteInt32LittleEndian(h.AsSpan(4), HeaderBytes - 8 + size);
         "WAVEfmt "u8.CopyTo(h.AsSpan(8));
-        BinaryPrimitives.WriteInt32LittleEndian(h.AsSpan(16), 16);
+        BinaryPrimitives.WriteInt32LittleEndian(h.AsSpan(16), 18);
         BinaryPrimitives.WriteInt16LittleEndian(h.AsSpan(20), FloatFormat);
         BinaryPrimitives.WriteInt16LittleEndian(h.AsSpan(22), (short)channels);
         BinaryPrimitives.WriteInt32LittleEndian(h.AsSpan(24), rate);
         BinaryPrimitives.WriteInt32LittleEndian(h.AsSpan(28), rate * channels * sizeof(float));
         BinaryPrimitives.WriteInt16LittleEndian(h.AsSpan(32), (short)(channels * sizeof(float)));
         BinaryPrimitives.WriteInt16LittleEndian(h.AsSpan(34), 8 * sizeof(float));
-        "data"u8.CopyTo(h.AsSpan(36));
-        BinaryPrimitives.WriteInt32LittleEndian(h.AsSpan(40), size);
+        "fact"u8.CopyTo(h.AsSpan(38));
+        BinaryPrimitives.WriteInt32LittleEndian(h.AsSpan(42), 4);
+        BinaryPrimitives.WriteInt32LittleEndian(h.AsSpan(46), size / (channels * sizeof(float)));
+        "data"u8.CopyTo(h.AsSpan(50));
+        BinaryPrimitives.WriteInt32LittleEndian(h.AsSpan(54), size);
         return h;
     }
 
@@ -63,10 +68,10 @@ public sealed class WavRecording : IDisposable
     public static (float[] Samples, int Rate, int Channels) Read(string file)
     {
         var bytes = File.ReadAllBytes(file);
-        if (bytes.Length < HeaderBytes || !bytes.AsSpan(0, 4).SequenceEqual("RIFF"u8) || !bytes.AsSpan(36, 4).SequenceEqual("data"u8)
+        if (bytes.Length < HeaderBytes || !bytes.AsSpan(0, 4).SequenceEqual("RIFF"u8) || !bytes.AsSpan(50, 4).SequenceEqual("data"u8)
             || BinaryPrimitives.ReadInt16LittleEndian(bytes.AsSpan(20)) != FloatFormat)
             throw new InvalidDataException($"not a recording of float samples: {file}");
-        var size = Math.Min(BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(40)), bytes.Length - HeaderBytes);
+        var size = Math.Min(BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(54)), bytes.Length - HeaderBytes);
         var samples = MemoryMarshal.Cast<byte, float>(bytes.AsSpan(HeaderBytes, size - size % sizeof(float))).ToArray();
         return (samples, BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(24)), BinaryPrimitives.ReadInt16LittleEndian(bytes.AsSpan(22)));
     }
