@@ -7,7 +7,7 @@ namespace ToyPhone.Platform;
 /// the lower of the clip's and the device's rates and stops the mirror images above it, which
 /// straight lines drawn between samples leave in the treble.
 /// </summary>
-public sealed class Interpolator
+internal sealed class Interpolator
 {
     // Taps at the clip's own rate when it is raised to the device's; more, in proportion, when lowered.
     const int BaseTaps = 48;
@@ -22,21 +22,26 @@ public sealed class Interpolator
     readonly float[] rows;
     readonly int half;
 
-    public Interpolator(int clipRate, int outputRate)
+    // A clip raised to a higher rate is filtered at its own half rate, whatever the two rates are, so
+    // one table serves every such clip; it is made once, on first use.
+    static readonly Lazy<Interpolator> Raising = new(() => new Interpolator(1));
+
+    Interpolator(double lowering)
     {
-        var lowering = Math.Max(1.0, (double)clipRate / outputRate);
         Taps = 2 * (int)Math.Ceiling(BaseTaps * lowering / 2);
         half = Taps / 2;
         var cutoff = (0.5 - CutoffUnderHalf) / lowering;
         rows = new float[(Phases + 1) * Taps];
         var row = new double[Taps];
+        var windowScale = 1 / BesselI0(KaiserBeta);
         for (var p = 0; p <= Phases; p++)
         {
             var sum = 0.0;
             for (var m = 0; m < Taps; m++)
             {
                 var t = m - half + 1 - (double)p / Phases;
-                row[m] = Sinc(2 * cutoff * t) * Kaiser(t / half);
+                var edge = t / half;
+                row[m] = Sinc(2 * cutoff * t) * BesselI0(KaiserBeta * Math.Sqrt(Math.Max(0, 1 - edge * edge))) * windowScale;
                 sum += row[m];
             }
             // Each row sums to one, so a constant stays constant wherever it is read.
@@ -44,6 +49,10 @@ public sealed class Interpolator
                 rows[p * Taps + m] = (float)(row[m] / sum);
         }
     }
+
+    /// <summary>The filter for clips of one rate played at another: shared by every clip raised, made anew for one lowered.</summary>
+    public static Interpolator For(int clipRate, int outputRate) =>
+        clipRate <= outputRate ? Raising.Value : new Interpolator((double)clipRate / outputRate);
 
     public int Taps { get; }
 
@@ -105,12 +114,10 @@ public sealed class Interpolator
 
     static double Sinc(double x) => x == 0 ? 1 : Math.Sin(Math.PI * x) / (Math.PI * x);
 
-    static double Kaiser(double x) => BesselI0(KaiserBeta * Math.Sqrt(Math.Max(0, 1 - x * x))) / BesselI0(KaiserBeta);
-
     static double BesselI0(double x)
     {
         double sum = 1, term = 1;
-        for (var k = 1; k < 40; k++)
+        for (var k = 1; term > sum * 1e-12; k++)
         {
             term *= x * x / (4.0 * k * k);
             sum += term;

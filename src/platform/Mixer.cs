@@ -16,7 +16,7 @@ public sealed class Mixer(int outputRate, Func<string, Samples?> load)
     const float MasterVolume = 0.8f;
 
     readonly List<Voice> voices = [];
-    readonly Dictionary<int, Interpolator> interpolators = [];
+    readonly Dictionary<int, Interpolator> filters = [];
     readonly Lock gate = new();
     readonly int rampSamples = (int)Math.Round(RampSeconds * outputRate);
     float gain = 1;
@@ -37,20 +37,33 @@ public sealed class Mixer(int outputRate, Func<string, Samples?> load)
     public long AudibleSamples { get; private set; }
 
     /// <summary>Decodes a clip ahead of its first start, on the calling thread, so that start waits for nothing.</summary>
-    public void Preload(string file) => load(file);
+    public void Preload(string file)
+    {
+        if (load(file) is { } samples)
+            FilterFor(samples.Rate);
+    }
 
     public Voice? Start(Clip clip, float volume, bool loop)
     {
         if (clip.File == null || load(clip.File) is not { } samples || samples is { Complete: true, Filled: 0 })
             return null;
-        var voice = new Voice(samples, volume, loop);
+        var voice = new Voice(samples, FilterFor(samples.Rate), volume, loop);
+        lock (gate)
+            voices.Add(voice);
+        return voice;
+    }
+
+    // Made outside the lock, so that the audio thread never waits for a new filter.
+    Interpolator FilterFor(int rate)
+    {
         lock (gate)
         {
-            if (!interpolators.ContainsKey(samples.Rate))
-                interpolators[samples.Rate] = new Interpolator(samples.Rate, OutputRate);
-            voices.Add(voice);
+            if (filters.TryGetValue(rate, out var known))
+                return known;
         }
-        return voice;
+        var made = Interpolator.For(rate, OutputRate);
+        lock (gate)
+            return filters.TryAdd(rate, made) ? made : filters[rate];
     }
 
     /// <summary>Stops a voice: one not yet heard goes at once, one heard fades out over the ramp.</summary>
@@ -91,7 +104,7 @@ public sealed class Mixer(int outputRate, Func<string, Samples?> load)
         // Complete is read first: once it is true, Filled is the clip's final length.
         var complete = samples.Complete;
         var end = samples.Filled;
-        var filter = interpolators[samples.Rate];
+        var filter = voice.Filter;
         var step = (double)samples.Rate / OutputRate;
         var goal = voice.Stopped ? 0 : voice.Volume;
         if (voice.Heard)

@@ -3,14 +3,17 @@ namespace ToyPhone.Platform;
 /// <summary>One sound being heard: a clip's samples, a volume and where it has got to.</summary>
 public sealed class Voice
 {
-    internal Voice(Samples samples, float volume, bool loop)
+    internal Voice(Samples samples, Interpolator filter, float volume, bool loop)
     {
         Samples = samples;
+        Filter = filter;
         Volume = volume;
         Loop = loop;
     }
 
     internal Samples Samples { get; }
+
+    internal Interpolator Filter { get; }
 
     /// <summary>Where the next output sample is read, in the clip's own samples.</summary>
     internal double Position;

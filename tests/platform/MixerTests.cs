@@ -124,6 +124,21 @@ public class MixerTests
         Assert.InRange(10 * Math.Log10(power / expected), -0.5, 0.5);
     }
 
+    [Fact]
+    public void A_clip_lowered_to_the_device_rate_drops_what_lies_above_its_half_instead_of_folding_it_down()
+    {
+        // 1 kHz, and 30 kHz, which would fold to 18 kHz.
+        const int High = 96000;
+        var clip = new float[High];
+        for (var i = 0; i < clip.Length; i++)
+            clip[i] = (float)(0.2 * Math.Sin(2 * Math.PI * 1000 * i / High) + 0.2 * Math.Sin(2 * Math.PI * 30000 * i / High));
+        var mixer = new Mixer(Rate, _ => new Samples(clip, High));
+        mixer.Start(new Clip("high", "high.wav", 1), 1, loop: false);
+        var heard = Left(mixer, Rate / 2)[(Rate / 4)..];
+        var folded = 10 * Math.Log10(BandEnergy(heard, 12000, Rate / 2.0) / BandEnergy(heard, 0, Rate / 2.0));
+        Assert.InRange(folded, double.NegativeInfinity, -60);
+    }
+
     // Energy in a band of frequencies, from a Hann-windowed transform of 4800 samples (10 Hz a bin).
     static double BandEnergy(float[] signal, double from, double to)
     {
