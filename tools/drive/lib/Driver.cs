@@ -42,6 +42,7 @@ public sealed partial class Driver : IDisposable
             Settings.SetInt("pegarlingua", 3);
         Content = LoadContent(options.ContentFolder);
         painter = new SkiaPainter(Content);
+        mixer = HeardMixer(options, Content);
         var run = new RunOptions
         {
             Catalog = (options.Catalog ?? ToyGame.BuildCatalog)(),
@@ -51,6 +52,7 @@ public sealed partial class Driver : IDisposable
             Seed = options.Seed,
             Log = Log,
             Text = painter.Layout,
+            Mixer = mixer,
         };
         World = (options.Start ?? ToyGame.Start)(run);
     }
@@ -85,7 +87,11 @@ public sealed partial class Driver : IDisposable
         return folder == null ? ContentIndex.Empty : ContentIndex.Load(folder);
     }
 
-    public void Frame() => World.Frame(FrameTime);
+    public void Frame()
+    {
+        World.Frame(FrameTime);
+        Hear();
+    }
 
     public void Frames(int count)
     {
@@ -210,8 +216,10 @@ public sealed partial class Driver : IDisposable
         for (var i = 0; i < frames; i++)
         {
             clock.Restart();
-            Frame();
+            World.Frame(FrameTime);
             times[i] = clock.Elapsed.TotalMilliseconds;
+            // What the device would do on its own thread is not the frame's cost.
+            Hear();
         }
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         Array.Sort(times);
@@ -266,5 +274,9 @@ public sealed partial class Driver : IDisposable
             ? v
             : throw new DriveException($"{what}: not a number: {text}");
 
-    public void Dispose() => painter.Dispose();
+    public void Dispose()
+    {
+        StopRecording();
+        painter.Dispose();
+    }
 }
