@@ -51,6 +51,25 @@ public class PlatformerTests
         Assert.False(Passing(run));
     }
 
+    [Theory]
+    [MemberData(nameof(GameRun.FrameRates), MemberType = typeof(GameRun))]
+    public void A_second_drop_during_the_fall_lands_the_character_on_the_ground_and_it_jumps_again(float fps)
+    {
+        var run = OnThePlatform();
+        run.Tap("bt8");
+        run.Frames(0.2f, fps);
+        Assert.True(Height(run) > 0, "the second drop comes while the character is still above the ground");
+        run.Tap("bt8");
+        run.Frames(3, fps);
+        Assert.InRange(Height(run), -0.2f, 0);
+        Assert.False(Passing(run));
+        run.Sounds();
+        run.Tap("bt2");
+        Assert.Contains("Sons/mario_jump", run.Sounds());
+        run.Frames(0.3f, fps);
+        Assert.True(Height(run) > 0.5f);
+    }
+
     [Fact]
     public void On_the_ground_the_drop_does_nothing_and_in_the_air_the_jump_does_nothing()
     {
