@@ -192,6 +192,26 @@ public class ShooterDuelChatTests
     }
 
     [Theory]
+    [MemberData(nameof(Games.GameRun.FrameRates), MemberType = typeof(Games.GameRun))]
+    public void Faces_sent_as_soon_as_the_lock_frees_each_rise_and_leave_in_turn(float fps)
+    {
+        var game = new GameRun(EmojiAssets.KeypadTemplate, EmojiAssets.PlayfieldTemplate);
+        var dt = 1 / fps;
+        var sendLock = game.World.Shared<EmojiChatLock>();
+        for (var send = 0; send < 30; send++)
+        {
+            while (sendLock.clicar)
+                game.Frames(1, dt);
+            game.Hold(send % 2 == 0 ? "bt3" : "bt7", dt, dt);
+        }
+        game.Wait(1.5f, dt);
+        var faces = game.Object(EmojiAssets.PlayfieldInstance).Children.Where(m => m.Get<emoji_anim>() != null).ToList();
+        var person = Assert.Single(faces, f => f.Name != EmojiAssets.BotInstance);
+        Assert.Equal(EmojiAssets.Newest, person.Name);
+        Assert.Equal(2, faces.Count);
+    }
+
+    [Theory]
     [InlineData(30)]
     [InlineData(60)]
     [InlineData(300)]
