@@ -61,6 +61,7 @@ public class BlocksTests
 
         Drop(run, 9, fps);
         run.Wait(0.1f);
+        Assert.Contains(botoes_tetris.RowClip, run.Sounds());
         Settle(run);
         Assert.Equal(-2.45f, upper.LocalPosition.Y, 0.001f);
         Assert.Equal("linha1", upper.Tag);
