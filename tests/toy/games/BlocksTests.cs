@@ -85,6 +85,25 @@ public class BlocksTests
         Assert.Equal([0, 1, 0, 0, 0, 0], Counts(run));
     }
 
+    /// <summary>At ten frames a second the landing comes in the first of a frame's five physics steps.</summary>
+    [Theory]
+    [MemberData(nameof(GameRun.FrameRates), MemberType = typeof(GameRun))]
+    public void After_the_board_clears_one_block_falls_and_none_hangs_where_the_cleared_one_was(float fps)
+    {
+        var run = GameRun.Open("tetris");
+        for (var i = 0; i < 4; i++)
+            Drop(run, 5, fps);
+        // The fifth falls by itself, slowly enough that the next block is made at its landing.
+        var fifth = NextFalling(run);
+        fifth.Get<peca_tetris>()!.posx = 5;
+        run.Frames(3, fps);
+        Assert.True(fifth.IsDestroyed);
+        var block = Assert.Single(run.World.AllObjects(), o => o.Get<peca_tetris>() != null);
+        Assert.Equal(peca_tetris.Falling, block.Name);
+        Drop(run, 5, fps);
+        Assert.Equal([0, 1, 0, 0, 0, 0], Counts(run));
+    }
+
     [Fact]
     public void A_block_falling_past_a_stack_stays_blocked_while_it_still_touches_the_lower_block()
     {
