@@ -105,6 +105,21 @@ public class BlocksTests
     }
 
     [Fact]
+    public void A_block_that_lands_again_while_another_falls_makes_no_second_falling_block()
+    {
+        var run = GameRun.Open("tetris");
+        var bottom = Drop(run, 1);
+        var upper = Drop(run, 1);
+        var falling = NextFalling(run);
+        run.Wait(botoes_tetris.CreationPause + 0.1f);
+        // The support goes as a row clear takes it, long after the last block was made.
+        run.World.Destroy(bottom);
+        run.Wait(1);
+        Assert.Equal((peca_tetris.Landed, "linha1"), (upper.Name, upper.Tag));
+        Assert.Equal(falling, Assert.Single(run.World.AllObjects(), o => o.Name == peca_tetris.Falling));
+    }
+
+    [Fact]
     public void A_block_falling_past_a_stack_stays_blocked_while_it_still_touches_the_lower_block()
     {
         var run = GameRun.Open("tetris");
