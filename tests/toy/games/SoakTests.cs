@@ -68,8 +68,8 @@ public class SoakTests
         },
         ["tanque"] = run =>
         {
-            Assert.InRange(run.Object(TankAssets.PlayerTank).LocalPosition.X, -4.5f, 0);
-            Assert.InRange(run.Object("tanque_inimigo").LocalPosition.X, 1.25f, 4.7f);
+            Assert.InRange(run.Object(TankAssets.PlayerTank).LocalPosition.X, Tracks.ChildLeast, Tracks.ChildMost);
+            Assert.InRange(run.Object("tanque_inimigo").LocalPosition.X, Tracks.EnemyLeast, Tracks.EnemyMost);
         },
     };
 
