@@ -14,10 +14,5 @@ static class Features
         Alphabet.AlphabetAssets.Register,
         Numbers.NumbersAssets.Register,
         Games.GamesAssets.Register,
-        Games.Helicopter.HelicopterAssets.Register,
-        Games.Emoji.EmojiAssets.Register,
-        Games.Space.SpaceAssets.Register,
-        Games.Tank.TankAssets.Register,
-        Games.Platformer.PlatformerAssets.Register,
     ];
 }

@@ -69,11 +69,11 @@ public sealed class botoes_tetris : GameKey
         // request waits for the falling one's landing, so the keys always steer the only falling block.
         if (!criarb && Find(peca_tetris.Falling) == null && Find("tetris(Clone)") is { } field)
         {
-            var block = Create(BlocksTemplates.BlockTemplate);
+            var block = Create(BlocksAssets.BlockTemplate);
             if (block != null)
             {
                 block.SetParent(field);
-                block.LocalScale = new Vector3(BlocksTemplates.BlockScale, BlocksTemplates.BlockScale, BlocksTemplates.BlockScale);
+                block.LocalScale = new Vector3(BlocksAssets.BlockScale, BlocksAssets.BlockScale, BlocksAssets.BlockScale);
                 block.LocalPosition = new Vector3(block.LocalPosition.X, SpawnHeight, 0);
                 block.Name = peca_tetris.Falling;
             }

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace ToyPhone.Toy.Games.Pong;
+namespace ToyPhone.Toy.Games.Paddle;
 
 /// <summary>Every key of the ball and paddle keypad: the paddle moves while a direction key is held.</summary>
 public sealed class botoes_pong : GameKey

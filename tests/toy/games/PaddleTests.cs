@@ -1,10 +1,10 @@
 using System.Numerics;
 using ToyPhone.Platform;
-using ToyPhone.Toy.Games.Pong;
+using ToyPhone.Toy.Games.Paddle;
 
 namespace ToyPhone.Toy.Tests.Games;
 
-public class PongTests
+public class PaddleTests
 {
     [Fact]
     public void Serves_go_down_to_either_side_and_every_bounce_sounds()
