@@ -9,7 +9,7 @@ static class Features
     [
         Shell.ShellAssets.Register,
         Settings.ParentPanels.Register,
-        ColoursShapesSongs.Templates.Register,
+        ColoursShapesSongs.ColoursShapesSongsAssets.Register,
         Catalogues.CatalogueAssets.Register,
         Alphabet.AlphabetAssets.Register,
         Numbers.NumbersAssets.Register,
