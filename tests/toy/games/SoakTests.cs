@@ -6,6 +6,7 @@ using ToyPhone.Toy.Games.Emoji;
 using ToyPhone.Toy.Games.Helicopter;
 using ToyPhone.Toy.Games.Platformer;
 using ToyPhone.Toy.Games.Snake;
+using ToyPhone.Toy.Games.Space;
 using ToyPhone.Toy.Games.Tank;
 
 namespace ToyPhone.Toy.Tests.Games;
@@ -28,10 +29,16 @@ public class SoakTests
     // about four units higher.
     const float LowestCharacter = -0.5f;
     const float HighestCharacter = 4.5f;
-    const float Bound = 1e-4f;
+    const float Rounding = 1e-4f;
 
     static IEnumerable<SceneObject> Faces(ToyRun run) =>
         run.Object(EmojiAssets.PlayfieldInstance).Children.Where(m => m.Get<emoji_anim>() != null);
+
+    static void InView(System.Numerics.Vector3 at)
+    {
+        Assert.InRange(at.X, Playfield.Left, Playfield.Right);
+        Assert.InRange(at.Y, Playfield.Bottom, Playfield.Top);
+    }
 
     /// <summary>Every landed block stands in a row, where it is counted.</summary>
     static void EveryLandedBlockIsCounted(ToyRun run)
@@ -59,13 +66,13 @@ public class SoakTests
         },
         ["pong"] = run =>
         {
-            var ball = run.Object("bolapong").LocalPosition;
-            Assert.InRange(ball.X, Playfield.Left, Playfield.Right);
-            Assert.InRange(ball.Y, Playfield.Bottom, Playfield.Top);
+            InView(run.Object("bolapong").LocalPosition);
             var paddle = run.Object("barra_player").LocalPosition;
-            Assert.InRange(paddle.X, -3.2f - Bound, 3.2f + Bound);
-            Assert.InRange(paddle.Y, -2.92f - Bound, 1.95f + Bound);
+            Assert.InRange(paddle.X, -3.2f - Rounding, 3.2f + Rounding);
+            Assert.InRange(paddle.Y, -2.92f - Rounding, 1.95f + Rounding);
         },
+        ["cobrinha"] = run => InView(run.Object("cobrinha_personagem").LocalPosition),
+        ["space"] = run => InView(run.Object(SpaceAssets.Ship).LocalPosition),
         ["tanque"] = run =>
         {
             Assert.InRange(run.Object(TankAssets.PlayerTank).LocalPosition.X, Tracks.ChildLeast, Tracks.ChildMost);
