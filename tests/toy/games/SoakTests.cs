@@ -11,8 +11,8 @@ using ToyPhone.Toy.Games.Tank;
 
 namespace ToyPhone.Toy.Tests.Games;
 
-/// <summary>Ten minutes of a toddler on the keys of every game, at a slow, two usual and a very fast frame rate.</summary>
-public class SoakTests
+/// <summary>Ten minutes of a toddler on the keys of every game, at one frame rate.</summary>
+public abstract class SoakTests(float fps)
 {
     const float Minutes = 10;
     const int MostObjects = 400;
@@ -142,20 +142,19 @@ public class SoakTests
         },
     };
 
-    /// <summary>Each game at each frame rate, played by two toddlers.</summary>
-    public static TheoryData<string, float, int> Cases()
+    /// <summary>Each game, played by two toddlers.</summary>
+    public static TheoryData<string, int> Cases()
     {
-        var data = new TheoryData<string, float, int>();
+        var data = new TheoryData<string, int>();
         foreach (var game in GameTable.All)
-            foreach (var fps in GameRun.FrameRates)
-                foreach (var toddler in new[] { 0, 1 })
-                    data.Add(game.Name, fps, toddler);
+            foreach (var toddler in new[] { 0, 1 })
+                data.Add(game.Name, toddler);
         return data;
     }
 
     [Theory]
-    [MemberData(nameof(Cases))]
-    public void Ten_minutes_of_random_keys_leave_the_game_whole_and_playing(string game, float fps, int toddler)
+    [MemberData(nameof(Cases), MemberType = typeof(SoakTests))]
+    public void Ten_minutes_of_random_keys_leave_the_game_whole_and_playing(string game, int toddler)
     {
         var run = GameRun.Open(game, seed: (int)fps + toddler);
         var random = new Random(game.Length * 31 + (int)fps + toddler * 1000);
@@ -185,3 +184,12 @@ public class SoakTests
         run.NothingThrown();
     }
 }
+
+// A slow machine, two usual ones and a very fast one, each in a class of its own so that they run side by side.
+public sealed class SoakAt10Fps() : SoakTests(10);
+
+public sealed class SoakAt30Fps() : SoakTests(30);
+
+public sealed class SoakAt60Fps() : SoakTests(60);
+
+public sealed class SoakAt300Fps() : SoakTests(300);
