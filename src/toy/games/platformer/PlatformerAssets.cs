@@ -37,7 +37,7 @@ public static class PlatformerAssets
     // scenery stands on the ground under the platform and between the low coins nearest the middle (3.15).
     static readonly Vector3 LongPlatformAt = new(0, 3.75f, 0);
     static readonly Vector3 ShortPlatformAt = new(0, 6.0f, 0);
-    static readonly Vector2 PlatformThickness = new(0, 0.6f);
+    const float PlatformThickness = 0.6f;
     const float ScenerySize = 3;
     const float ScenerySideways = 0.9f;
 
@@ -128,8 +128,8 @@ public static class PlatformerAssets
             seg.Tag = SegmentTag;
             seg.LocalPosition = new Vector3(first + index * SegmentWidth, GroundY, 0);
             seg.LocalScale = new Vector3(SegmentScale, SegmentScale, 1);
-            Platform(seg, "plataforma1", LongPlatformAt, new Vector2(13.5f, 0) + PlatformThickness, "mario_plataforma_longa");
-            Platform(seg, "plataforma2", ShortPlatformAt, new Vector2(5, 0) + PlatformThickness, "mario_plataforma_curta");
+            Platform(seg, "plataforma1", LongPlatformAt, new Vector2(13.5f, PlatformThickness), "mario_plataforma_longa");
+            Platform(seg, "plataforma2", ShortPlatformAt, new Vector2(5, PlatformThickness), "mario_plataforma_curta");
             seg.AddChild("paisagem", o =>
             {
                 o.LocalPosition = new Vector3(index % 2 == 0 ? -ScenerySideways : ScenerySideways, ScenerySize / 2, 0);
