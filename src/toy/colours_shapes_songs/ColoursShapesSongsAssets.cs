@@ -5,7 +5,7 @@ using ToyPhone.Toy.Shell;
 namespace ToyPhone.Toy.ColoursShapesSongs;
 
 /// <summary>The colours', shapes' and songs' templates and animations.</summary>
-public static class Templates
+public static class ColoursShapesSongsAssets
 {
     public const string ColourAnimation = "Animacoes/cor";
     public const string ShapeAnimation = "Animacoes/forma";

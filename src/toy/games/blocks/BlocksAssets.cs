@@ -4,7 +4,7 @@ using ToyPhone.Platform;
 namespace ToyPhone.Toy.Games.Blocks;
 
 /// <summary>The block stacking keypad, playfield and block.</summary>
-public static class BlocksTemplates
+public static class BlocksAssets
 {
     public const string BlockTemplate = "Prefabs/pecatetris";
     public const float BlockScale = 1.9563f;

@@ -1,10 +1,10 @@
 using System.Numerics;
 using ToyPhone.Platform;
 
-namespace ToyPhone.Toy.Games.Pong;
+namespace ToyPhone.Toy.Games.Paddle;
 
 /// <summary>The ball and paddle game's keypad and playfield.</summary>
-public static class PongTemplates
+public static class PaddleAssets
 {
     public const float BallRadius = 0.35f;
     static readonly Vector2 PaddleSize = new(1.9f, 0.42f);

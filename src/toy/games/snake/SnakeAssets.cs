@@ -4,7 +4,7 @@ using ToyPhone.Platform;
 namespace ToyPhone.Toy.Games.Snake;
 
 /// <summary>The snake's keypad, playfield, body part and food.</summary>
-public static class SnakeTemplates
+public static class SnakeAssets
 {
     public const string PartTemplate = "Prefabs/cobrinha_parte";
     public const string FoodTemplate = "Prefabs/comidacobrinha";
@@ -73,6 +73,6 @@ public sealed class comida_cobrinha : Behaviour
     public override void OnStart()
     {
         if (Get<Picture>() is { } p)
-            p.Show(SnakeTemplates.Fruits[Random.Range(0, SnakeTemplates.Fruits.Length)]);
+            p.Show(SnakeAssets.Fruits[Random.Range(0, SnakeAssets.Fruits.Length)]);
     }
 }

@@ -2,7 +2,7 @@ using System.Numerics;
 using ToyPhone.Platform;
 using ToyPhone.Toy.Shell;
 
-namespace ToyPhone.Toy.Games.Pong;
+namespace ToyPhone.Toy.Games.Paddle;
 
 /// <summary>The ball: served with a push, bounced by the physics, heard at every bounce.</summary>
 public sealed class bolapong : Behaviour
@@ -19,7 +19,7 @@ public sealed class bolapong : Behaviour
     const float LeastSteepness = 0.3f;
 
     // Where the ball's centre may be; past this the paddle has squeezed it through a wall.
-    static readonly Vector2 FieldHalf = new(Playfield.Right - PongTemplates.BallRadius, 2.8f - PongTemplates.BallRadius);
+    static readonly Vector2 FieldHalf = new(Playfield.Right - PaddleAssets.BallRadius, 2.8f - PaddleAssets.BallRadius);
     const float FieldCentreY = -0.4f;
 
     static readonly Vector2[] Serves = [new(200, -150), new(-200, -150)];

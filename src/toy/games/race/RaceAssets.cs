@@ -4,7 +4,7 @@ using ToyPhone.Platform;
 namespace ToyPhone.Toy.Games.Race;
 
 /// <summary>The race's keypad, playfield, oncoming cars and lane stripe.</summary>
-public static class RaceTemplates
+public static class RaceAssets
 {
     public const string LeftCar = "Prefabs/carro_esquerda";
     public const string RightCar = "Prefabs/carro_direita";

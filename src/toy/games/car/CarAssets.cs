@@ -4,7 +4,7 @@ using ToyPhone.Platform;
 namespace ToyPhone.Toy.Games.Car;
 
 /// <summary>The side-scrolling car's keypad, playfield and driving animation.</summary>
-public static class CarTemplates
+public static class CarAssets
 {
     public const string Driving = "Animacoes/carro_player";
     public const string EngineClip = "abc/Resources/ca20a";

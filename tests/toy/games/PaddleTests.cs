@@ -1,10 +1,10 @@
 using System.Numerics;
 using ToyPhone.Platform;
-using ToyPhone.Toy.Games.Pong;
+using ToyPhone.Toy.Games.Paddle;
 
 namespace ToyPhone.Toy.Tests.Games;
 
-public class PongTests
+public class PaddleTests
 {
     [Fact]
     public void Serves_go_down_to_either_side_and_every_bounce_sounds()
@@ -69,5 +69,28 @@ public class PongTests
                 Assert.InRange(speed, bolapong.MinSpeed * 0.75f, bolapong.MaxSpeed * 1.5f);
         }
         run.NothingThrown();
+    }
+
+    public static TheoryData<string, float, float> PaddleBounds()
+    {
+        var data = new TheoryData<string, float, float>();
+        foreach (var fps in GameRun.FrameRates)
+        {
+            data.Add("bt2", 1.95f, fps);
+            data.Add("bt4", -3.2f, fps);
+            data.Add("bt6", 3.2f, fps);
+            data.Add("bt8", -2.92f, fps);
+        }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(PaddleBounds))]
+    public void A_direction_key_held_long_stops_the_paddle_on_its_bound_at_any_frame_rate(string key, float bound, float fps)
+    {
+        var run = GameRun.Open("pong");
+        run.Hold(key, 3, fps);
+        var paddle = run.Object("barra_player").LocalPosition;
+        Assert.Equal(bound, key is "bt2" or "bt8" ? paddle.Y : paddle.X, 0.0001f);
     }
 }
