@@ -6,7 +6,7 @@ static class ParentTexts
     public static readonly string[] AskAGrownUp =
         ["Peça a um adulto", "Ask a grown-up", "Pide ayuda a un adulto", "Demande à un adulte", "Chiedi a un adulto",
          "Frag einen Erwachsenen", "Minta bantuan orang dewasa", "Попроси взрослого", "Ρώτα έναν μεγάλο",
-         "اطلب من شخص بالغ", "किसी बड़े से पूछो", "请问大人"];
+         "اطلب من شخص بالغ", "किसी बड़े से पूछो", "请找大人帮忙"];
 
     public static readonly string[] Music =
         ["Música", "Music", "Música", "Musique", "Musica", "Musik", "Musik", "Музыка", "Μουσική", "الموسيقى", "संगीत", "音乐"];

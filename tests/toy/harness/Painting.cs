@@ -12,6 +12,9 @@ sealed class Painting(ToyRun run) : IDisposable
 
     public (int Width, int Height) Size => run.World.Services.ScreenSize;
 
+    /// <summary>How the painter lays its labels out.</summary>
+    public TextLayout Layout => painter.Layout;
+
     public SKBitmap Paint()
     {
         var (width, height) = Size;

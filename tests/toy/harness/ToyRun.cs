@@ -8,11 +8,14 @@ namespace ToyPhone.Toy.Tests;
 /// A run of the real toy, played as the drive tool plays it: touches go through the real hit test and
 /// the clock is a manual one. Every test of the toy drives it through this.
 /// </summary>
-public sealed partial class ToyRun
+public sealed partial class ToyRun : IDisposable
 {
     public const int Fps = 60;
     public const float Frame = 1f / Fps;
     public const string PageKey = "bt12";
+
+    /// <summary>A slow machine, two usual ones and a very fast one.</summary>
+    public static readonly TheoryData<float> FrameRates = [10f, 30f, 60f, 300f];
 
     // A wait is whole frames at least as long as asked, less what a float's rounding adds.
     const float FrameRounding = 0.01f;
@@ -25,17 +28,21 @@ public sealed partial class ToyRun
 
     /// <summary>
     /// A run in a chosen language; an empty one leaves the first run to the system's locale, and a store
-    /// handed in runs on just what it holds.
+    /// handed in runs on just what it holds. A heard run has a mixer that plays each frame's time at
+    /// the run's own frame rate.
     /// </summary>
     public ToyRun(string lingua = "pt", int seed = 1, string locale = "pt-BR", ContentIndex? content = null,
-        int width = 540, int height = 960, IPushClient? push = null, MemorySettings? settings = null)
+        int width = 540, int height = 960, IPushClient? push = null, MemorySettings? settings = null,
+        int fps = Fps, bool heard = false)
     {
+        Rate = fps;
         Driver = new Driver(new DriverOptions
         {
             Seed = seed,
             Width = width,
             Height = height,
-            Fps = Fps,
+            Fps = fps,
+            Heard = heard,
             Locale = locale,
             Settings = settings == null && lingua.Length > 0 ? new Dictionary<string, object> { ["lingua"] = lingua } : [],
             Store = settings,
@@ -49,6 +56,11 @@ public sealed partial class ToyRun
     public static ContentIndex Baked => BakedContent.Value;
 
     public Driver Driver { get; }
+
+    /// <summary>The run's own frame rate, at which touches, waits and a heard run's mixer go.</summary>
+    public int Rate { get; }
+
+    public ContentIndex Content => Driver.Content;
 
     public World World => Driver.World;
 
@@ -66,13 +78,21 @@ public sealed partial class ToyRun
         return this;
     }
 
-    /// <summary>Runs whole frames of 1/<paramref name="fps"/> s for at least the time given.</summary>
-    public void Wait(float seconds, float fps = Fps) => Frames((int)MathF.Ceiling(seconds * fps - FrameRounding), fps);
+    /// <summary>Runs whole frames of 1/<paramref name="fps"/> s (the run's own by default) for at least the time given.</summary>
+    public void Wait(float seconds, float? fps = null)
+    {
+        var rate = fps ?? Rate;
+        Frames((int)MathF.Ceiling(seconds * rate - FrameRounding), rate);
+    }
 
-    public void Frames(int count, float fps = Fps)
+    /// <summary>Runs frames of 1/<paramref name="fps"/> s; at the run's own rate, as the drive tool runs them.</summary>
+    public void Frames(int count, float? fps = null)
     {
         for (var i = 0; i < count; i++)
-            World.Frame(1 / fps);
+            if (fps is not { } rate || rate == Rate)
+                Driver.Frame();
+            else
+                World.Frame(1 / rate);
     }
 
     /// <summary>Presses the middle of an object, which must take the touch, for a frame, then lets go for a frame.</summary>
@@ -94,38 +114,25 @@ public sealed partial class ToyRun
     public void Up() => Driver.Release();
 
     /// <summary>Puts a touch down on an object, which must take it, and runs a frame.</summary>
-    public void Press(string name, float fps = Fps)
+    public void Press(string name, float? fps = null)
     {
         Down(name);
         Frames(1, fps);
     }
 
     /// <summary>Lifts the touch and runs a frame.</summary>
-    public void Release(float fps = Fps)
+    public void Release(float? fps = null)
     {
         Up();
         Frames(1, fps);
     }
 
     /// <summary>Presses an object, holds it a while longer at the given frame rate, then lets go.</summary>
-    public void Hold(string name, float seconds, float fps = Fps)
+    public void Hold(string name, float seconds, float? fps = null)
     {
         Press(name, fps);
         Wait(seconds, fps);
         Release(fps);
-    }
-
-    /// <summary>Random holds of the given keys, those that are there, for a stretch of the run's time.</summary>
-    public void Mash(string[] keys, float seconds, float fps, int seed)
-    {
-        var random = new Random(seed);
-        keys = [.. keys.Where(k => World.Find(k) != null)];
-        for (var t = 0f; t < seconds;)
-        {
-            var hold = (float)random.NextDouble() * 1.5f;
-            Hold(keys[random.Next(keys.Length)], hold, fps);
-            t += hold + 1 / fps;
-        }
     }
 
     /// <summary>Random touches and holds all over the window, from the run's seed.</summary>
@@ -142,4 +149,11 @@ public sealed partial class ToyRun
     public List<string> Sounds() => World.Audio.TakeStarted();
 
     public void NothingThrown() => Assert.Empty(World.Thrown);
+
+    /// <summary>From the next frame on, what a heard run's mixer plays goes to a WAV file.</summary>
+    public void Record(string file) => Driver.Record(file);
+
+    public void StopRecording() => Driver.StopRecording();
+
+    public void Dispose() => Driver.Dispose();
 }

@@ -1,3 +1,4 @@
+using ToyPhone.Platform;
 using ToyPhone.Toy.Numbers;
 
 namespace ToyPhone.Toy.Tests.Numbers;
@@ -24,6 +25,29 @@ public class CalculatorTests
         ["C"] = "voltar",
         ["0"] = "bt11",
     };
+
+    [Fact]
+    public void The_sums_minus_is_drawn_as_a_minus_sign_as_wide_as_the_plus_and_stays_a_hyphen_minus()
+    {
+        using var run = new ToyRun("pt");
+        using var painting = new Painting(run);
+        run.Home();
+        Calculator.Open(run.World);
+        run.World.Destroy(run.World.Find("botoesmenu(Clone)"));
+        run.Wait(0.1f);
+        var sign = run.Object("sinal");
+        run.Tap("bt5");
+        run.Tap("bt12");
+        var plus = InkSize(painting.Covered(sign));
+        run.Tap("bt10");
+        Assert.Equal("-", sign.Get<TextLabel>()!.Text);
+        var minus = InkSize(painting.Covered(sign));
+        Assert.InRange(minus.Width, 0.9f * plus.Width, 1.1f * plus.Width);
+        Assert.True(minus.Height < plus.Height / 2, $"the minus is {minus.Height} px high, the plus {plus.Height}");
+    }
+
+    static (float Width, float Height) InkSize(List<(int X, int Y)> ink) =>
+        (ink.Max(p => p.X) - ink.Min(p => p.X) + 1, ink.Max(p => p.Y) - ink.Min(p => p.Y) + 1);
 
     [Theory]
     [InlineData("1 2 + 5 =", "12|+|5|17")]

@@ -24,7 +24,7 @@ public sealed partial class Driver : IDisposable
 
     readonly DriverOptions options;
     readonly Random monkey;
-    SkiaPainter? painter;
+    readonly SkiaPainter painter;
 
     public Driver(DriverOptions options)
     {
@@ -41,6 +41,8 @@ public sealed partial class Driver : IDisposable
         if (options.Settings.ContainsKey("lingua") && !options.Settings.ContainsKey("pegarlingua"))
             Settings.SetInt("pegarlingua", 3);
         Content = options.Content ?? LoadContent(options.ContentFolder);
+        painter = new SkiaPainter(Content);
+        mixer = HeardMixer(options, Content);
         var run = new RunOptions
         {
             Catalog = (options.Catalog ?? ToyGame.BuildCatalog)(),
@@ -49,6 +51,8 @@ public sealed partial class Driver : IDisposable
             Services = Services,
             Seed = options.Seed,
             Log = Log,
+            Text = painter.Layout,
+            Mixer = mixer,
         };
         if (options.LocalTime is { } clock)
             run = run with { LocalTime = clock };
@@ -87,7 +91,11 @@ public sealed partial class Driver : IDisposable
         return folder == null ? ContentIndex.Empty : ContentIndex.Load(folder);
     }
 
-    public void Frame() => World.Frame(FrameTime);
+    public void Frame()
+    {
+        World.Frame(FrameTime);
+        Hear();
+    }
 
     public void Frames(int count)
     {
@@ -170,7 +178,6 @@ public sealed partial class Driver : IDisposable
     /// <summary>Draws the window as the app would and writes it as a PNG.</summary>
     public void Shot(string file)
     {
-        painter ??= new SkiaPainter(Content);
         using var bitmap = new SKBitmap(new SKImageInfo(options.Width, options.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(bitmap))
             painter.Paint(World, canvas, options.Width, options.Height);
@@ -213,8 +220,10 @@ public sealed partial class Driver : IDisposable
         for (var i = 0; i < frames; i++)
         {
             clock.Restart();
-            Frame();
+            World.Frame(FrameTime);
             times[i] = clock.Elapsed.TotalMilliseconds;
+            // What the device would do on its own thread is not the frame's cost.
+            Hear();
         }
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         Array.Sort(times);
@@ -269,5 +278,9 @@ public sealed partial class Driver : IDisposable
             ? v
             : throw new DriveException($"{what}: not a number: {text}");
 
-    public void Dispose() => painter?.Dispose();
+    public void Dispose()
+    {
+        StopRecording();
+        painter.Dispose();
+    }
 }

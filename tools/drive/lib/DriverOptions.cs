@@ -33,6 +33,9 @@ public sealed record DriverOptions
     /// <summary>The push client; by default the desktop's, which has no service.</summary>
     public IPushClient? Push { get; init; }
 
+    /// <summary>Whether the run has a mixer, played on the manual clock, so that it can be recorded.</summary>
+    public bool Heard { get; init; }
+
     /// <summary>The toy's catalog and start by default; tests may hand in their own.</summary>
     public Func<Catalog>? Catalog { get; init; }
 

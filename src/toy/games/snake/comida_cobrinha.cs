@@ -8,6 +8,6 @@ public sealed class comida_cobrinha : Behaviour
     public override void OnStart()
     {
         if (Get<Picture>() is { } p)
-            p.Show(SnakeTemplates.Fruits[Random.Range(0, SnakeTemplates.Fruits.Length)]);
+            p.Show(SnakeAssets.Fruits[Random.Range(0, SnakeAssets.Fruits.Length)]);
     }
 }

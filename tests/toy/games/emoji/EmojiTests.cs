@@ -36,6 +36,25 @@ public class EmojiTests
     }
 
     [Theory]
+    [MemberData(nameof(ToyRun.FrameRates), MemberType = typeof(ToyRun))]
+    public void Faces_sent_as_soon_as_the_lock_frees_each_rise_and_leave_in_turn(float fps)
+    {
+        var game = ToyRun.Game("emojis");
+        var sendLock = game.World.Shared<EmojiChatLock>();
+        for (var send = 0; send < 30; send++)
+        {
+            while (sendLock.clicar)
+                game.Frames(1, fps);
+            game.Hold(send % 2 == 0 ? "bt3" : "bt7", 0, fps);
+        }
+        game.Wait(1.5f, fps);
+        var faces = game.Object(EmojiAssets.PlayfieldInstance).Children.Where(m => m.Get<emoji_anim>() != null).ToList();
+        var person = Assert.Single(faces, f => f.Name != EmojiAssets.BotInstance);
+        Assert.Equal(EmojiAssets.Newest, person.Name);
+        Assert.Equal(2, faces.Count);
+    }
+
+    [Theory]
     [InlineData(30)]
     [InlineData(60)]
     [InlineData(300)]

@@ -66,19 +66,46 @@ public class TankTests
         Assert.Null(game.World.Find("explosao(Clone)"));
     }
 
-    /// <summary>Where a picture lies on the display, in the display's own units.</summary>
-    static (Vector2 Min, Vector2 Max) OnDisplay(ToyRun game, SceneObject picture)
+    /// <summary>The corners of a picture on the display, in the display's own units, in order around it.</summary>
+    static Vector2[] Corners(ToyRun game, SceneObject picture)
     {
         Matrix3x2.Invert(game.Object("telasprite2").WorldMatrix, out var toDisplay);
         var half = picture.Get<Picture>()!.Size!.Value / 2;
-        var corners = new[] { -half, half, new Vector2(-half.X, half.Y), new Vector2(half.X, -half.Y) }
-            .Select(c => Vector2.Transform(c, picture.WorldMatrix * toDisplay)).ToList();
+        return [.. new[] { -half, new Vector2(half.X, -half.Y), half, new Vector2(-half.X, half.Y) }
+            .Select(c => Vector2.Transform(c, picture.WorldMatrix * toDisplay))];
+    }
+
+    /// <summary>Where a picture lies on the display, in the display's own units.</summary>
+    static (Vector2 Min, Vector2 Max) OnDisplay(ToyRun game, SceneObject picture)
+    {
+        var corners = Corners(game, picture);
         return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
+
+    /// <summary>Two turned rectangles are apart when, along the normal of some edge, their shadows do not meet.</summary>
+    static bool Apart(Vector2[] a, Vector2[] b)
+    {
+        foreach (var shape in new[] { a, b })
+            for (var i = 0; i < shape.Length; i++)
+            {
+                var edge = shape[(i + 1) % shape.Length] - shape[i];
+                var axis = new Vector2(-edge.Y, edge.X);
+                var (aLeast, aMost) = Shadow(a, axis);
+                var (bLeast, bMost) = Shadow(b, axis);
+                if (aMost < bLeast || bMost < aLeast)
+                    return true;
+            }
+        return false;
+    }
+
+    static (float Least, float Most) Shadow(Vector2[] shape, Vector2 axis) =>
+        (shape.Min(p => Vector2.Dot(p, axis)), shape.Max(p => Vector2.Dot(p, axis)));
 
     const float BurstMargin = 0.3f;
 
     static SceneObject Hull(ToyRun game, string tank) => game.Object(tank).Children.First(c => c.Name == "corpo");
+
+    static SceneObject Tube(ToyRun game, string barrel) => game.Object(barrel).Children.First(c => c.Name == "tubo");
 
     static Vector2 OnDisplay(ToyRun game, Vector2 world)
     {
@@ -105,7 +132,7 @@ public class TankTests
 
     [Theory]
     [MemberData(nameof(BoundPairs))]
-    public void Driven_to_any_pair_of_bounds_the_tanks_stay_apart_and_wholly_in_view(string key, bool enemyForward, float fps)
+    public void Driven_to_any_pair_of_bounds_the_tanks_and_their_barrels_stay_apart_and_wholly_in_view(string key, bool enemyForward, float fps)
     {
         var game = Tank();
         var ai = game.Object("tanque_inimigo").Get<tanque_ai>()!;
@@ -125,6 +152,24 @@ public class TankTests
             InView(min);
             InView(max);
         }
+
+        // Every barrel at every angle keeps clear of the other tank and of its barrel.
+        ai.Enabled = false;
+        var angles = new[] { Cannon.HighestAngle, (Cannon.HighestAngle + Cannon.LowestAngle) / 2, Cannon.LowestAngle };
+        foreach (var childAngle in angles)
+            foreach (var enemyAngle in angles)
+            {
+                game.Object(TankAssets.Barrel).LocalAngle = childAngle;
+                game.Object(TankAssets.EnemyBarrel).LocalAngle = enemyAngle;
+                var (childHull, enemyHull) = (Corners(game, Hull(game, TankAssets.PlayerTank)), Corners(game, Hull(game, "tanque_inimigo")));
+                var (childTube, enemyTube) = (Corners(game, Tube(game, TankAssets.Barrel)), Corners(game, Tube(game, TankAssets.EnemyBarrel)));
+                var at = $"at {childAngle} and {enemyAngle} degrees";
+                Assert.True(Apart(childTube, enemyHull), "the child's barrel meets the enemy " + at);
+                Assert.True(Apart(enemyTube, childHull), "the enemy's barrel meets the child's tank " + at);
+                Assert.True(Apart(childTube, enemyTube), "the barrels meet " + at);
+                foreach (var corner in childTube.Concat(enemyTube))
+                    InView(corner);
+            }
     }
 
     [Theory]
