@@ -4,7 +4,7 @@ using ToyPhone.Toy.Shell;
 
 namespace ToyPhone.Toy.Settings;
 
-static partial class ParentPanels
+static partial class SettingsAssets
 {
     static readonly Vector2 SmallKey = new(150, 105);
     static readonly Vector2 LanguageKey = new(220, 105);
@@ -110,7 +110,7 @@ static partial class ParentPanels
 public sealed class CardFit : Behaviour
 {
     const float Top = 590;
-    const float RowKeysBelowTheRow = -ParentPanels.LinkTopLine + ParentPanels.LinkLinePitch + 52;
+    const float RowKeysBelowTheRow = -SettingsAssets.LinkTopLine + SettingsAssets.LinkLinePitch + 52;
     const float Margin = 38;
 
     public SceneObject? Row;
