@@ -8,7 +8,7 @@ static class Features
     public static readonly Action<Catalog>[] All =
     [
         Shell.ShellAssets.Register,
-        Settings.ParentPanels.Register,
+        Settings.SettingsAssets.Register,
         ColoursShapesSongs.ColoursShapesSongsAssets.Register,
         Catalogues.CatalogueAssets.Register,
         Alphabet.AlphabetAssets.Register,

@@ -7,7 +7,7 @@ namespace ToyPhone.Toy.Settings;
 public sealed class CardFit : Behaviour
 {
     const float Top = 590;
-    const float RowKeysBelowTheRow = -ParentPanels.LinkTopLine + ParentPanels.LinkLinePitch + 52;
+    const float RowKeysBelowTheRow = -SettingsAssets.LinkTopLine + SettingsAssets.LinkLinePitch + 52;
     const float Margin = 38;
 
     public SceneObject? Row;

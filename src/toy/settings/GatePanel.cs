@@ -4,7 +4,7 @@ using ToyPhone.Toy.Shell;
 
 namespace ToyPhone.Toy.Settings;
 
-static partial class ParentPanels
+static partial class SettingsAssets
 {
     static readonly Vector2 AnswerKey = new(180, 150);
 

@@ -42,7 +42,7 @@ public class SongsTests
         var idle = s.World.Find(SongsIdlePicture.ObjectName)!.Get<Picture>()!;
         Assert.True(idle.Enabled);
         Assert.Equal("musicas_palco", idle.Sprite?.Name);
-        // It covers the display's tint, where it is, so the screen no longer opens on a bare tint.
+        // It covers the display's tint, where it is, so the screen never opens on a bare tint.
         var tint = s.World.Find(Scene.Display)!.Find("fundojogo")!;
         Assert.Equal(tint.Get<Picture>()!.DrawSize, idle.DrawSize);
         Assert.Equal(tint.WorldPosition, idle.Owner.WorldPosition);

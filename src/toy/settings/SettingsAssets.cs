@@ -8,7 +8,7 @@ namespace ToyPhone.Toy.Settings;
 /// The parental gate and the settings panel: they add themselves to the "menu" scene and point the
 /// shell's settings key at the gate, which is then the only way in.
 /// </summary>
-static partial class ParentPanels
+static partial class SettingsAssets
 {
     public const string SettingsAnimation = "Animacoes/configuracoes";
     public const string LogoAnimation = "Animacoes/logo6pt";
