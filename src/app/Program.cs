@@ -53,6 +53,7 @@ catch (HostException e)
 using (host)
 {
     var mixer = new Mixer(AudioOutput.Rate, new SampleCache(folder).Load);
+    using var painter = new SkiaPainter(index);
     var world = ToyGame.Start(new RunOptions
     {
         Catalog = ToyGame.BuildCatalog(),
@@ -60,9 +61,9 @@ using (host)
         Settings = new JsonSettings(JsonSettings.DefaultFile(), log),
         Services = host.Services,
         Log = log,
+        Text = painter.Layout,
         Mixer = host.StartAudio(mixer) ? mixer : null,
     });
-    using var painter = new SkiaPainter(index);
     host.Run(world, painter);
 }
 return 0;

@@ -25,8 +25,8 @@ public sealed class ScreenWarmUp
 
     readonly ConcurrentQueue<(string File, int Width, int Height)> found = new();
     readonly HashSet<(string, int, int)> seen = [];
-    readonly ConcurrentQueue<TextSpec> texts = new();
-    readonly HashSet<TextSpec> textsSeen = [];
+    readonly ConcurrentQueue<LabelLayoutKey> texts = new();
+    readonly HashSet<LabelLayoutKey> textsSeen = [];
     readonly ConcurrentQueue<string> sounds = new();
     readonly HashSet<string> soundsSeen = [];
     readonly HashSet<string> longClips;
@@ -80,7 +80,7 @@ public sealed class ScreenWarmUp
     public bool TryTake(out (string File, int Width, int Height) picture) => found.TryDequeue(out picture);
 
     /// <summary>The next text found, as a label shows it.</summary>
-    public bool TryTakeText(out TextSpec text) => texts.TryDequeue(out text);
+    public bool TryTakeText(out LabelLayoutKey text) => texts.TryDequeue(out text);
 
     void Explore()
     {
@@ -173,7 +173,7 @@ public sealed class ScreenWarmUp
                 if (seen.Add((sprite.File, w, h)))
                     found.Enqueue((sprite.File, w, h));
             }
-            else if (item.Drawable is TextLabel { Text.Length: > 0 } label && textsSeen.Add(TextSpec.Of(label)))
-                texts.Enqueue(TextSpec.Of(label));
+            else if (item.Drawable is TextLabel { Text.Length: > 0 } label && textsSeen.Add(LabelLayoutKey.Of(label)))
+                texts.Enqueue(LabelLayoutKey.Of(label));
     }
 }

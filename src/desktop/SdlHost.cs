@@ -33,6 +33,7 @@ public sealed unsafe class SdlHost : IDisposable
         this.window = window;
         this.target = target;
         Services = new DesktopServices(log);
+        WindowGone.Watch(window);
         UpdateSize();
         foreach (var signal in new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM })
             signals.Add(PosixSignalRegistration.Create(signal, context =>
@@ -96,7 +97,7 @@ public sealed unsafe class SdlHost : IDisposable
         var router = new PointerRouter(world.Input);
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed.TotalSeconds;
-        while (!quit)
+        while (!Closing())
         {
             if (IsHidden())
             {
@@ -122,7 +123,18 @@ public sealed unsafe class SdlHost : IDisposable
         SDL_Event ev;
         while (SDL_PollEvent(&ev))
             Handle(in ev, router);
-        return !quit;
+        return !Closing();
+    }
+
+    // A window destroyed from outside ends the run as a close request does.
+    bool Closing()
+    {
+        if (!quit && WindowGone.Noticed)
+        {
+            log.Info("the window was closed from outside");
+            quit = true;
+        }
+        return quit;
     }
 
     /// <summary>Paints the world into the window and shows it.</summary>

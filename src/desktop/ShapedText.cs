@@ -2,9 +2,12 @@ using SkiaSharp;
 
 namespace ToyPhone.Desktop;
 
-/// <summary>A text laid out at one font size: a blob per line, its width and the line height.</summary>
-public sealed class ShapedText(List<(SKTextBlob? Blob, float Width)> lines, float ascent, float descent, float lineHeight)
-    : IDisposable
+/// <summary>
+/// A text laid out at one font size: a blob per line, its width and the line height. The blobs are built
+/// at the shaper's nominal size and drawn scaled by <see cref="BlobScale"/>; every measure is at the size asked for.
+/// </summary>
+public sealed class ShapedText(List<(SKTextBlob? Blob, float Width)> lines, float ascent, float descent, float lineHeight,
+    float blobScale, SKRect ink) : IDisposable
 {
     public IReadOnlyList<(SKTextBlob? Blob, float Width)> Lines => lines;
 
@@ -16,6 +19,12 @@ public sealed class ShapedText(List<(SKTextBlob? Blob, float Width)> lines, floa
     public float Ascent => ascent;
 
     public float LineHeight => lineHeight;
+
+    /// <summary>What the letters cover, each line centred on x = 0, the first line's baseline at y = 0, y down.</summary>
+    public SKRect Ink => ink;
+
+    /// <summary>How much a blob is scaled to stand at the size asked for.</summary>
+    public float BlobScale => blobScale;
 
     public void Dispose()
     {

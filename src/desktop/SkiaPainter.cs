@@ -219,7 +219,8 @@ public sealed class SkiaPainter : IDisposable
         var hasOutline = t.OutlineWidth > 0 && outline.A > 0;
         fill.Color = colour.ToSk();
         stroke.Color = outline.ToSk();
-        stroke.StrokeWidth = t.OutlineWidth * 2;
+        // The outline is stroked in the blobs' own units.
+        stroke.StrokeWidth = t.OutlineWidth * 2 / shaped.BlobScale;
         for (var i = 0; i < shaped.Lines.Count; i++)
         {
             var (blob, width) = shaped.Lines[i];
@@ -232,9 +233,15 @@ public sealed class SkiaPainter : IDisposable
                 _ => -width / 2,
             };
             var y = top + i * shaped.LineHeight;
+            if (t.InkCentred)
+                (x, y) = (-width / 2 - shaped.Ink.MidX, i * shaped.LineHeight - shaped.Ink.MidY);
+            canvas.Save();
+            canvas.Translate(x, y);
+            canvas.Scale(shaped.BlobScale);
             if (hasOutline)
-                canvas.DrawText(blob, x, y, stroke);
-            canvas.DrawText(blob, x, y, fill);
+                canvas.DrawText(blob, 0, 0, stroke);
+            canvas.DrawText(blob, 0, 0, fill);
+            canvas.Restore();
         }
     }
 

@@ -4,7 +4,9 @@ namespace ToyPhone.Desktop;
 
 /// <summary>
 /// Shapes text with HarfBuzz, one run per script with that script's face, runs laid right to left when
-/// the text begins in Arabic. Results are cached by text, boldness and size.
+/// the text begins in Arabic. Every text is shaped and built at one nominal size and drawn scaled, so its
+/// outlines are exact however small its own size and however large it is drawn. Results are cached by
+/// text, boldness and size.
 /// </summary>
 public sealed class TextShaper(FontSet fonts) : IDisposable
 {
@@ -12,9 +14,12 @@ public sealed class TextShaper(FontSet fonts) : IDisposable
     const int CacheLimit = 1024;
     const float LineSpacing = 1.1f;
 
-    // Glyph bounds come in whole pixels of the size asked for, so a label sized in display units (about
-    // one unit high) would measure a whole unit of ink below the line. Ink is measured at this size instead.
-    const float InkMeasureSize = 256;
+    // Outlines made at a label's own size (display units, about one unit high) would be coarser than a
+    // pixel once drawn; glyph bounds come in whole units of the size too. Both are made at this size.
+    const float NominalSize = 256;
+
+    // A face lighter than this is emboldened where bold is asked for; a bold face is drawn as it is.
+    const int BoldWeight = (int)SKFontStyleWeight.SemiBold;
 
     readonly Dictionary<(string Text, bool Bold, float Size), (ShapedText Shaped, long Used)> cache = [];
     long clock;
@@ -37,7 +42,7 @@ public sealed class TextShaper(FontSet fonts) : IDisposable
     public SKFont FontFor(Script script, bool bold, float size) =>
         new(fonts.For(script).Face, size)
         {
-            Embolden = bold,
+            Embolden = bold && fonts.For(script).Face.FontWeight < BoldWeight,
             Subpixel = true,
             LinearMetrics = true,
             Edging = SKFontEdging.Antialias,
@@ -46,18 +51,22 @@ public sealed class TextShaper(FontSet fonts) : IDisposable
 
     ShapedText Layout(string text, bool bold, float size)
     {
+        var scale = size / NominalSize;
         var lines = new List<(SKTextBlob?, float)>();
+        var lineInks = new List<SKRect>();
         float ascent, descent, inkTop = 0, inkBottom = 0;
-        foreach (var line in text.Split('\n'))
+        // Spaces at a line's ends have no ink: a line is centred on its letters.
+        foreach (var line in text.Split('\n', StringSplitOptions.TrimEntries))
         {
             var runs = ScriptRuns.Split(line);
             if (ScriptRuns.IsRightToLeft(line))
                 runs.Reverse();
             using var builder = new SKTextBlobBuilder();
             var x = 0f;
+            var lineInk = SKRect.Empty;
             foreach (var (script, runText) in runs)
             {
-                using var font = FontFor(script, bold, size);
+                using var font = FontFor(script, bold, NominalSize);
                 var result = fonts.For(script).Shaper.Shape(runText, x, 0, font);
                 var count = result.Codepoints.Length;
                 if (count > 0)
@@ -71,29 +80,39 @@ public sealed class TextShaper(FontSet fonts) : IDisposable
                         positions[g] = result.Points[g];
                     }
                     var bounds = new SKRect[count];
-                    using (var measure = FontFor(script, bold, InkMeasureSize))
-                        measure.GetGlyphWidths(glyphs, Span<float>.Empty, bounds, null);
-                    var inkScale = size / InkMeasureSize;
+                    font.GetGlyphWidths(glyphs, Span<float>.Empty, bounds, null);
                     for (var g = 0; g < count; g++)
                     {
-                        inkTop = MathF.Min(inkTop, bounds[g].Top * inkScale + positions[g].Y);
-                        inkBottom = MathF.Max(inkBottom, bounds[g].Bottom * inkScale + positions[g].Y);
+                        inkTop = MathF.Min(inkTop, (bounds[g].Top + positions[g].Y) * scale);
+                        inkBottom = MathF.Max(inkBottom, (bounds[g].Bottom + positions[g].Y) * scale);
+                        if (!bounds[g].IsEmpty)
+                            lineInk = Union(lineInk, SKRect.Create(positions[g].X + bounds[g].Left, positions[g].Y + bounds[g].Top,
+                                bounds[g].Width, bounds[g].Height));
                     }
                 }
                 x += result.Width;
             }
-            lines.Add((x > 0 ? builder.Build() : null, x));
+            lines.Add((x > 0 ? builder.Build() : null, x * scale));
+            lineInks.Add(lineInk);
         }
         // Every script is fitted by the Latin face's line, grown only where its letters really reach
         // further: the Arabic and Devanagari faces reserve much more room above and below, which would
         // make their labels look smaller than their neighbours'.
-        using (var latin = FontFor(Script.Latin, bold, size))
+        using (var latin = FontFor(Script.Latin, bold, NominalSize))
         {
-            ascent = MathF.Max(-latin.Metrics.Ascent, -inkTop);
-            descent = MathF.Max(latin.Metrics.Descent, inkBottom);
+            ascent = MathF.Max(-latin.Metrics.Ascent * scale, -inkTop);
+            descent = MathF.Max(latin.Metrics.Descent * scale, inkBottom);
         }
-        return new ShapedText(lines, ascent, descent, (ascent + descent) * LineSpacing);
+        var lineHeight = (ascent + descent) * LineSpacing;
+        var ink = SKRect.Empty;
+        for (var i = 0; i < lines.Count; i++)
+            if (!lineInks[i].IsEmpty)
+                ink = Union(ink, SKRect.Create(lineInks[i].Left * scale - lines[i].Item2 / 2, lineInks[i].Top * scale + i * lineHeight,
+                    lineInks[i].Width * scale, lineInks[i].Height * scale));
+        return new ShapedText(lines, ascent, descent, lineHeight, scale, ink);
     }
+
+    static SKRect Union(SKRect a, SKRect b) => a.IsEmpty ? b : SKRect.Union(a, b);
 
     void DropOldest()
     {

@@ -31,7 +31,13 @@ public sealed class Picture : Drawable
     /// <summary>When set, this picture shows only over that picture's opaque pixels, and not while that one is hidden.</summary>
     public Picture? Mask { get; set; }
 
-    public Vector2 DrawSize => Size ?? Sprite?.Size ?? Vector2.Zero;
+    /// <summary>When set, the sprite is drawn as large as fits inside <see cref="Size"/> at its own aspect, centred.</summary>
+    public bool KeepAspect { get; set; }
+
+    public Vector2 DrawSize => Size is { } box && KeepAspect && Sprite is { } s ? Fitted(box, s.Size) : Size ?? Sprite?.Size ?? Vector2.Zero;
+
+    static Vector2 Fitted(Vector2 box, Vector2 own) =>
+        own.X <= 0 || own.Y <= 0 ? box : own * MathF.Min(box.X / own.X, box.Y / own.Y);
 
     /// <summary>Shows a sprite by bare name; a missing one leaves the picture as it was.</summary>
     public void Show(string spriteName)
@@ -89,10 +95,23 @@ public sealed class TextLabel : Drawable
 
     public TextAlign Align { get; set; } = TextAlign.Centre;
 
+    /// <summary>Centred on what its letters cover rather than on its line, so a lone symbol stands in the middle whatever its script's baseline.</summary>
+    public bool InkCentred { get; set; }
+
+    /// <summary>A sum or its result: the hyphen-minus it holds is drawn as the minus sign.</summary>
+    public bool Arithmetic { get; set; }
+
     /// <summary>A dark edge around light text, so it reads on any tint.</summary>
     public float OutlineWidth { get; set; }
 
     public Colour OutlineColour { get; set; } = new(0, 0, 0, 0.55f);
+}
+
+/// <summary>How the host lays a label out, for a screen whose layout depends on it.</summary>
+public interface ITextMeasure
+{
+    /// <summary>How many lines the label's text is drawn on.</summary>
+    int LinesOf(TextLabel label);
 }
 
 /// <summary>While on, descendants are drawn and touched only inside its rectangle.</summary>

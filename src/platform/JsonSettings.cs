@@ -4,8 +4,9 @@ using System.Text.Json;
 namespace ToyPhone.Platform;
 
 /// <summary>
-/// Settings in one flat JSON object, written only on change, through a temporary file and a rename,
-/// so a kill at any moment leaves the old file or the new one.
+/// Settings in one flat JSON object, written on change through a temporary file and a rename, so a
+/// kill at any moment leaves the old file or the new one. A damaged file is set aside and what could
+/// be read of it written back at once; a read-only file or folder is never replaced.
 /// </summary>
 public sealed class JsonSettings : MemorySettings
 {
@@ -33,31 +34,56 @@ public sealed class JsonSettings : MemorySettings
     {
         if (Directory.Exists(file))
         {
-            log.Error("settings file is a folder, kept in memory");
-            writable = false;
+            KeepInMemory("settings file is a folder, kept in memory");
             return;
         }
+        var folder = Path.GetDirectoryName(file)!;
+        if (Directory.Exists(folder) && IsReadOnly(folder))
+            KeepInMemory("settings folder is read-only, changes kept in memory");
         if (!File.Exists(file))
             return;
+        if (IsReadOnly(file))
+            KeepInMemory("settings file is read-only, changes kept in memory");
         byte[] bytes;
         try
         {
             bytes = File.ReadAllBytes(file);
         }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Error($"settings unreadable, kept in memory: {e.Message}");
-            writable = false;
+            KeepInMemory($"settings unreadable, kept in memory: {e.Message}");
             return;
         }
-        catch (UnauthorizedAccessException e)
-        {
-            log.Error($"settings unreadable, kept in memory: {e.Message}");
-            writable = false;
+        if (Salvage(bytes))
             return;
+        Salvaged = true;
+        // A file the user made read-only stays as it is: what could be read of it lives in memory.
+        if (!writable)
+            return;
+        if (SetAside())
+            Changed();
+    }
+
+    // Root may write anywhere, so the write bits decide, not whether a write would fail.
+    static bool IsReadOnly(string path)
+    {
+        try
+        {
+            return File.GetAttributes(path).HasFlag(FileAttributes.ReadOnly);
         }
-        if (!Salvage(bytes))
-            SetAside();
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    // Said once: after the first reason, changes go to memory without a word.
+    void KeepInMemory(string why)
+    {
+        if (!writable)
+            return;
+        writable = false;
+        log.Error(why);
     }
 
     /// <summary>Takes every whole key and value it can read; false when the file was not sound.</summary>
@@ -98,18 +124,19 @@ public sealed class JsonSettings : MemorySettings
         }
     }
 
-    void SetAside()
+    bool SetAside()
     {
         var aside = $"{file}.unreadable-{DateTime.UtcNow:yyyyMMddHHmmss}";
         try
         {
             File.Move(file, aside, overwrite: true);
-            log.Error($"settings file was unreadable; set aside as {Path.GetFileName(aside)}");
+            log.Error($"settings file was damaged; set aside as {Path.GetFileName(aside)}, and what could be read is written back");
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Error($"settings file was unreadable and could not be set aside: {e.Message}");
-            writable = false;
+            KeepInMemory($"settings file was damaged and could not be set aside, kept in memory: {e.Message}");
+            return false;
         }
     }
 
@@ -130,8 +157,7 @@ public sealed class JsonSettings : MemorySettings
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            writable = false;
-            log.Error($"settings cannot be written, kept in memory: {e.Message}");
+            KeepInMemory($"settings cannot be written, kept in memory: {e.Message}");
             Discard(temp);
         }
     }

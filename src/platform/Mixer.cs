@@ -1,42 +1,29 @@
 namespace ToyPhone.Platform;
 
-/// <summary>One sound being heard: a clip's samples, a volume and where it has got to.</summary>
-public sealed class Voice
-{
-    internal Voice(Samples samples, float volume, bool loop)
-    {
-        Samples = samples;
-        Volume = volume;
-        Loop = loop;
-    }
-
-    internal Samples Samples { get; }
-
-    internal double Position;
-
-    public float Volume { get; set; }
-
-    public bool Loop { get; }
-
-    public bool Stopped { get; internal set; }
-}
-
 /// <summary>
-/// Mixes voices into the device's buffer on the audio thread. A limiter keeps many sounds at once
-/// from clipping: the gain drops at once on a peak and comes back slowly.
+/// Mixes voices into the device's buffer on the audio thread. Every stop and change of volume is
+/// ramped, so the output never steps; clips are read through a band-limited filter to the device's
+/// rate. A limiter keeps many sounds at once from clipping: the gain drops at once on a peak and
+/// comes back slowly.
 /// </summary>
 public sealed class Mixer(int outputRate, Func<string, Samples?> load)
 {
+    /// <summary>How long a stop or a change of volume takes to be heard whole.</summary>
+    public const double RampSeconds = 0.005;
+
     const float Headroom = 0.9f;
     const float Release = 0.0002f;
     const float MasterVolume = 0.8f;
 
     readonly List<Voice> voices = [];
+    readonly Dictionary<int, Interpolator> filters = [];
     readonly Lock gate = new();
+    readonly int rampSamples = (int)Math.Round(RampSeconds * outputRate);
     float gain = 1;
 
     public int OutputRate { get; } = outputRate;
 
+    /// <summary>The voices mixed, those fading out after a stop among them.</summary>
     public int VoiceCount
     {
         get
@@ -50,18 +37,36 @@ public sealed class Mixer(int outputRate, Func<string, Samples?> load)
     public long AudibleSamples { get; private set; }
 
     /// <summary>Decodes a clip ahead of its first start, on the calling thread, so that start waits for nothing.</summary>
-    public void Preload(string file) => load(file);
+    public void Preload(string file)
+    {
+        if (load(file) is { } samples)
+            FilterFor(samples.Rate);
+    }
 
     public Voice? Start(Clip clip, float volume, bool loop)
     {
         if (clip.File == null || load(clip.File) is not { } samples || samples is { Complete: true, Filled: 0 })
             return null;
-        var voice = new Voice(samples, volume, loop);
+        var voice = new Voice(samples, FilterFor(samples.Rate), volume, loop);
         lock (gate)
             voices.Add(voice);
         return voice;
     }
 
+    // Made outside the lock, so that the audio thread never waits for a new filter.
+    Interpolator FilterFor(int rate)
+    {
+        lock (gate)
+        {
+            if (filters.TryGetValue(rate, out var known))
+                return known;
+        }
+        var made = Interpolator.For(rate, OutputRate);
+        lock (gate)
+            return filters.TryAdd(rate, made) ? made : filters[rate];
+    }
+
+    /// <summary>Stops a voice: one not yet heard goes at once, one heard fades out over the ramp.</summary>
     public void Stop(Voice? voice)
     {
         if (voice == null)
@@ -69,7 +74,8 @@ public sealed class Mixer(int outputRate, Func<string, Samples?> load)
         lock (gate)
         {
             voice.Stopped = true;
-            voices.Remove(voice);
+            if (!voice.Heard)
+                voices.Remove(voice);
         }
     }
 
@@ -90,32 +96,46 @@ public sealed class Mixer(int outputRate, Func<string, Samples?> load)
         Limit(output);
     }
 
+    // False once the voice has nothing more to play.
     bool Mix(Voice voice, Span<float> output, int frames, int channels)
     {
         var samples = voice.Samples;
-        var data = samples.Pcm;
+        ReadOnlySpan<short> clip = samples.Pcm;
         // Complete is read first: once it is true, Filled is the clip's final length.
         var complete = samples.Complete;
         var end = samples.Filled;
+        var filter = voice.Filter;
         var step = (double)samples.Rate / OutputRate;
-        var volume = voice.Volume * MasterVolume * Samples.Scale;
+        var goal = voice.Stopped ? 0 : voice.Volume;
+        if (voice.Heard)
+            voice.Gain.Toward(goal, rampSamples);
+        else
+        {
+            voice.Gain = new GainRamp(goal);
+            voice.Heard = true;
+        }
         for (var f = 0; f < frames; f++)
         {
+            if (voice.Stopped && voice.Gain.Settled)
+                return false;
             var i = (int)voice.Position;
-            if (i >= end - 1)
+            // The decoder is behind (it is far quicker than playing): wait for it in silence.
+            if (!complete && i + filter.Ahead >= end)
+                return !voice.Stopped;
+            if (voice.Loop && i >= end)
             {
-                // The decoder is behind (it is far quicker than playing): wait for it in silence.
-                if (!complete)
-                    return true;
-                if (!voice.Loop || end < 2)
-                    return false;
-                voice.Position -= end - 1;
-                i = (int)voice.Position;
+                voice.Position %= end;
+                voice.Looped = true;
             }
-            var frac = (float)(voice.Position - i);
-            var s = (data[i] + (data[i + 1] - data[i]) * frac) * volume;
-            for (var c = 0; c < channels; c++)
-                output[f * channels + c] += s;
+            else if (!voice.Loop && i - filter.Ahead >= end)
+                return false;
+            var g = voice.Gain.Next();
+            if (g != 0)
+            {
+                var s = filter.At(clip, end, voice.Position, voice.Looped, voice.Loop) * g * (MasterVolume * Samples.Scale);
+                for (var c = 0; c < channels; c++)
+                    output[f * channels + c] += s;
+            }
             voice.Position += step;
         }
         return true;

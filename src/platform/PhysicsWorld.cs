@@ -105,7 +105,9 @@ public sealed class PhysicsWorld(World world)
         var inDisplay = false;
         for (var p = owner; p != null; p = p.Parent)
         {
-            if (!p.ActiveSelf || p.IsDestroyed)
+            // An object whose destruction is asked for leaves at the next step, not the frame's end:
+            // the frame's later steps must not meet what a step before them has removed.
+            if (!p.ActiveSelf || p.IsDestroyed || p.IsDestroyPending)
                 return default;
             if (inDisplay)
                 continue;
@@ -148,7 +150,7 @@ public sealed class PhysicsWorld(World world)
         var plans = new Dictionary<long, SpacePlan>();
         foreach (var b in bodies)
         {
-            if (!b.IsLive)
+            if (!SeenNow(b).Live)
                 continue;
             var frame = PhysicsGeometry.FrameOf(b.Owner);
             var key = frame?.Id ?? 0;
@@ -158,7 +160,7 @@ public sealed class PhysicsWorld(World world)
         }
         foreach (var c in colliders)
         {
-            if (!c.IsLive)
+            if (!SeenNow(c).Live)
                 continue;
             var frame = PhysicsGeometry.FrameOf(c.Owner);
             if (!plans.TryGetValue(frame?.Id ?? 0, out var plan))

@@ -20,6 +20,9 @@ public sealed record RunOptions
     /// <summary>The local wall clock; tests hand in a fixed one.</summary>
     public Func<DateTime> LocalTime { get; init; } = () => DateTime.Now;
 
+    /// <summary>How the host lays labels out; with none, every text takes one line.</summary>
+    public ITextMeasure? Text { get; init; }
+
     /// <summary>Where sounds are heard; null for a silent run, which behaves the same.</summary>
     public Mixer? Mixer { get; init; }
 }

@@ -13,6 +13,9 @@ public interface ISettingsStore
 
     /// <summary>Every stored key with its value (an int or a string).</summary>
     IReadOnlyDictionary<string, object> All { get; }
+
+    /// <summary>True when the stored file was damaged and these values are what could be read of it.</summary>
+    bool Salvaged { get; }
 }
 
 /// <summary>Settings held in memory only: for tests, the drive tool, and a folder that cannot be written.</summary>
@@ -22,6 +25,8 @@ public class MemorySettings : ISettingsStore
 
     public IReadOnlyDictionary<string, object> All => Values;
 
+    public bool Salvaged { get; protected set; }
+
     public int GetInt(string key) => Values.TryGetValue(key, out var v) && v is int i ? i : 0;
 
     public string GetText(string key) => Values.TryGetValue(key, out var v) && v is string s ? s : "";
@@ -30,9 +35,10 @@ public class MemorySettings : ISettingsStore
 
     public void SetText(string key, string value) => Store(key, value);
 
-    void Store(string key, object value)
+    // Compared before boxing: the settings panel stores its music switch every frame.
+    void Store<T>(string key, T value) where T : notnull, IEquatable<T>
     {
-        if (Values.TryGetValue(key, out var old) && old.Equals(value))
+        if (Values.TryGetValue(key, out var old) && old is T stored && stored.Equals(value))
             return;
         Values[key] = value;
         Changed();

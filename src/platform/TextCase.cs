@@ -49,7 +49,8 @@ public static class TextCase
 
     static char UpperOf(char c) => c switch
     {
-        'ß' => 'ß',
+        // German capitals hold no small sharp s; its capital keeps one character.
+        'ß' => 'ẞ',
         'ς' => 'Σ',
         _ when char.IsSurrogate(c) => c,
         _ => WithoutTonos(char.ToUpperInvariant(c)),

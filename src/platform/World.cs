@@ -44,6 +44,9 @@ public sealed partial class World
 
     public IAppServices Services { get; }
 
+    /// <summary>How many lines the host draws the label's text on.</summary>
+    public int LinesOf(TextLabel label) => Options.Text?.LinesOf(label) ?? 1;
+
     public IPushClient Push { get; }
 
     public GameRandom Random { get; }

@@ -9,15 +9,10 @@ static class Features
     [
         Shell.ShellAssets.Register,
         Settings.ParentPanels.Register,
-        ColoursShapesSongs.Templates.Register,
+        ColoursShapesSongs.ColoursShapesSongsAssets.Register,
         Catalogues.CatalogueAssets.Register,
         Alphabet.AlphabetAssets.Register,
         Numbers.NumbersAssets.Register,
         Games.GamesAssets.Register,
-        Games.Helicopter.HelicopterAssets.Register,
-        Games.Emoji.EmojiAssets.Register,
-        Games.Space.SpaceAssets.Register,
-        Games.Tank.TankAssets.Register,
-        Games.Platformer.PlatformerAssets.Register,
     ];
 }

@@ -33,14 +33,11 @@ public sealed class AppWindowTests(ITestOutputHelper output) : IDisposable
         }
         var display = StartDisplay();
         var audio = Path.Combine(folder, "audio.raw");
-        var app = Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "toyphone.dll"), "--size", $"{Width}x{Height}"],
-            new()
-            {
-                ["DISPLAY"] = display,
-                ["SDL_AUDIO_DRIVER"] = "disk",
-                ["SDL_AUDIO_DISK_OUTPUT_FILE"] = audio,
-                ["XDG_CONFIG_HOME"] = folder,
-            });
+        var app = StartApp(display, folder, new()
+        {
+            ["SDL_AUDIO_DRIVER"] = "disk",
+            ["SDL_AUDIO_DISK_OUTPUT_FILE"] = audio,
+        });
         WaitForLine(app.StandardError, "scene menu");
         var window = Run("xdotool", display, "search", "--sync", "--name", "Toy Phone").Split('\n')[0].Trim();
         var before = Shot(display, window, "before.png");
@@ -54,6 +51,79 @@ public sealed class AppWindowTests(ITestOutputHelper output) : IDisposable
         Assert.True(app.WaitForExit(10_000));
         Assert.Equal(0, app.ExitCode);
         Assert.True(Audible(audio), "the disk audio driver received only silence");
+    }
+
+    [Fact]
+    public async Task A_window_closed_from_outside_ends_the_app_with_code_zero_and_no_x_error()
+    {
+        if (!Tool("Xvfb") || !Tool("xdotool"))
+        {
+            Assert.Null(Environment.GetEnvironmentVariable("CI"));
+            output.WriteLine("skipped: Xvfb or xdotool is not installed");
+            return;
+        }
+        var display = StartDisplay();
+        var app = StartApp(display, folder);
+        WaitForLine(app.StandardError, "scene menu");
+        var window = Run("xdotool", display, "search", "--sync", "--name", "Toy Phone").Split('\n')[0].Trim();
+
+        Run("xdotool", display, "windowclose", window);
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(10));
+        var rest = await app.StandardError.ReadToEndAsync(patience.Token);
+        await app.WaitForExitAsync(patience.Token);
+        output.WriteLine(rest);
+        Assert.Equal(0, app.ExitCode);
+        Assert.DoesNotContain("X Error", rest, StringComparison.Ordinal);
+        Assert.Contains("the window was closed from outside", rest, StringComparison.Ordinal);
+    }
+
+    // A parent's Russian with the music off and chosen letter names: once damaged after a value the toy
+    // never writes, once cut short by the closing brace so that "pegarlingua", written last, is lost.
+    [Fact]
+    public void A_damaged_settings_file_keeps_the_parents_choices_over_two_starts_of_the_app()
+    {
+        if (!Tool("Xvfb"))
+        {
+            Assert.Null(Environment.GetEnvironmentVariable("CI"));
+            output.WriteLine("skipped: Xvfb is not installed");
+            return;
+        }
+        const string Choices = "\"let_e\":2,\"let_o\":1,\"let_w\":3,\"let_y\":2,\"lingua\":\"ru\",\"musica\":1,\"pegarlingua\":3";
+        string[] damaged = ["{" + Choices + ",\"extra\":[1]}", "{" + Choices];
+        var homes = damaged.Select((text, i) =>
+        {
+            var home = Directory.CreateDirectory(Path.Combine(folder, $"home{i}")).FullName;
+            Directory.CreateDirectory(Path.Combine(home, "toyphone"));
+            File.WriteAllText(Path.Combine(home, "toyphone", "settings.json"), text);
+            return home;
+        }).ToArray();
+        var display = StartDisplay();
+        for (var start = 0; start < 2; start++)
+        {
+            // Both files at once, each with its own app, in a system language that a first run would take.
+            var apps = homes.Select(home => StartApp(display, home, new() { ["LANG"] = "pt_BR.UTF-8", ["LC_ALL"] = "pt_BR.UTF-8", ["LANGUAGE"] = "pt_BR" })).ToArray();
+            foreach (var app in apps)
+            {
+                WaitForLine(app.StandardError, "scene menu");
+                Run("kill", display, "-TERM", app.Id.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                Assert.True(app.WaitForExit(10_000));
+                Assert.Equal(0, app.ExitCode);
+            }
+            foreach (var (home, text) in homes.Zip(damaged))
+            {
+                var file = Path.Combine(home, "toyphone", "settings.json");
+                Assert.Equal("{" + Choices + "}", File.ReadAllText(file));
+                var aside = Assert.Single(Directory.GetFiles(Path.GetDirectoryName(file)!, "settings.json.unreadable-*"));
+                Assert.Equal(text, File.ReadAllText(aside));
+            }
+        }
+    }
+
+    Process StartApp(string display, string home, Dictionary<string, string>? env = null)
+    {
+        var all = new Dictionary<string, string>(env ?? []) { ["DISPLAY"] = display, ["XDG_CONFIG_HOME"] = home };
+        all.TryAdd("SDL_AUDIO_DRIVER", "dummy");
+        return Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "toyphone.dll"), "--size", $"{Width}x{Height}"], all);
     }
 
     string StartDisplay()

@@ -120,6 +120,7 @@ public sealed class SkiaPainterTests : IDisposable
     [InlineData("A RATHER LONG PAIR", 2, 2)]
     [InlineData("A RATHER LONG PAIR", 1, 1)]
     [InlineData("UNBREAKABLEWORDS", 2, 1)]
+    [InlineData("QUATRE-VINGT-QUATORZE", 2, 2)]
     public void ALabelBreaksAtASpaceOnlyWhereThatDrawsItLarger(string text, int maxLines, int lines)
     {
         var label = world.CreateObject("label").Add<TextLabel>(t =>
@@ -133,6 +134,43 @@ public sealed class SkiaPainterTests : IDisposable
         Assert.Equal(lines, shaped.Lines.Count);
         var whole = TextLayout.Fit(painter.Text.Shape(text, false, 1), label.Box, 0);
         Assert.True(lines == 1 ? scale == whole : scale > whole, $"{text} at {scale}, whole at {whole}");
+    }
+
+    [Theory]
+    [InlineData("UNBREAKABLE\u00adWORDS", "UNBREAKABLE-\nWORDS")]
+    [InlineData("SHORT\u00adWORD", "SHORTWORD")]
+    public void ALongWordBreaksAtItsSoftHyphenWithAHyphenAndOneThatFitsShowsNone(string text, string shown)
+    {
+        var label = world.CreateObject("label").Add<TextLabel>(t =>
+        {
+            t.Text = text;
+            t.FontSize = 1;
+            t.Box = new Vector2(9, 2.8f);
+            t.MaxLines = 2;
+        });
+        var (shaped, scale) = painter.Layout.Of(label);
+        var expected = painter.Text.Shape(shown, false, 1);
+        Assert.Equal(expected.Lines.Count, shaped.Lines.Count);
+        Assert.Equal(expected.Width, shaped.Width, 3);
+        Assert.Equal(TextLayout.Fit(expected, label.Box, 0), scale, 3);
+    }
+
+    [Fact]
+    public void ALineBrokenAfterAHyphenKeepsTheHyphen()
+    {
+        var label = world.CreateObject("label").Add<TextLabel>(t =>
+        {
+            t.Text = "QUATRE-VINGT-QUATORZE";
+            t.FontSize = 1;
+            t.Box = new Vector2(9, 2.8f);
+            t.MaxLines = 2;
+        });
+        var (shaped, _) = painter.Layout.Of(label);
+        Assert.Equal(2, shaped.Lines.Count);
+        // The lines measure what the whole word does, but for the kerning across the break: a lost hyphen
+        // would take a third of a unit.
+        var whole = painter.Text.Shape(label.Text, false, 1).Width;
+        Assert.InRange(shaped.Lines.Sum(l => l.Width), whole - 0.1f, whole + 0.1f);
     }
 
     [Fact]

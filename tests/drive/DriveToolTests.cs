@@ -24,4 +24,25 @@ public sealed class DriveToolTests
         Assert.StartsWith("""{"missing":""", lines[3]);
         Assert.Equal(1, process.ExitCode);
     }
+
+    [Fact]
+    public void TheToolIsHeardSoItsScriptsCanRecord()
+    {
+        var file = Path.Combine(Path.GetTempPath(), $"drive-{Guid.NewGuid():N}.wav");
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "drive.dll")])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+        };
+        using var process = Process.Start(start)!;
+        process.StandardInput.Write($"record {file}\nwait 0.5\nrecord stop\n");
+        process.StandardInput.Close();
+        var lines = process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        process.WaitForExit();
+        Assert.Equal(["{}", "{}", "{}"], lines);
+        Assert.Equal(0, process.ExitCode);
+        var (samples, rate, channels) = WavRecording.Read(file);
+        File.Delete(file);
+        Assert.Equal((48000, 2, 48000), (rate, channels, samples.Length));
+    }
 }

@@ -11,13 +11,22 @@ public sealed class DriverTests : IDisposable
     {
         Settings = new Dictionary<string, object> { ["lingua"] = "fr", ["musica"] = 1 },
         Catalog = Toy,
-        Start = static o =>
-        {
-            var w = new World(o);
-            w.OpenScene("s");
-            return w;
-        },
+        Start = StartScene,
     });
+
+    // The baked click, so that a heard run has a clip to play.
+    static readonly string? ClickFile = Driver.DefaultContent() is { } content
+        ? ContentIndex.Load(content).Clips.GetValueOrDefault("Sons/clique")?.File
+        : null;
+
+    static Driver Heard() => new(new DriverOptions { Catalog = Toy, Start = StartScene, Heard = true });
+
+    static World StartScene(RunOptions o)
+    {
+        var w = new World(o);
+        w.OpenScene("s");
+        return w;
+    }
 
     // A camera, a button that sounds a click, and a panel with a button hidden under a cover.
     static Catalog Toy()
@@ -29,7 +38,7 @@ public sealed class DriverTests : IDisposable
             var key = w.CreateObject("key");
             key.LocalPosition = new Vector3(-100, 200, 0);
             key.Add<TextLabel>(t => t.Text = "ok");
-            var sound = key.Add<SoundSource>(s => s.Clip = new Clip("Sons/clique", null, 0.2));
+            var sound = key.Add<SoundSource>(s => s.Clip = new Clip("Sons/clique", ClickFile, 0.2));
             key.Add<Button>().OnClick(() => sound.Play());
             var panel = w.CreateObject("panel");
             panel.LocalPosition = new Vector3(100, -200, 0);
@@ -58,6 +67,8 @@ public sealed class DriverTests : IDisposable
     [InlineData("tap-at 1", """{"error":"tap-at takes X Y in window pixels"}""")]
     [InlineData("wait soon", """{"error":"wait: not a number: soon"}""")]
     [InlineData("home", """{"error":"no botoesmenu(Clone) after 10 s"}""")]
+    [InlineData("record stop", "{}")]
+    [InlineData("record SHOT", """{"error":"record needs a run that is heard"}""")]
     [InlineData("fly", """{"error":"unknown command fly"}""")]
     public void EachCommandAnswersOneJsonObject(string line, string expected)
     {
@@ -75,6 +86,31 @@ public sealed class DriverTests : IDisposable
         Assert.Equal("""{"sounds":["Sons/clique"]}""", Answer("sounds"));
         Assert.Equal("""{"sounds":[]}""", Answer("sounds"));
         Assert.Equal("""{"missing":[],"thrown":[],"objects":5}""", Answer("faults"));
+    }
+
+    [Fact]
+    public void RecordWritesWhatTheMixerPlaysFromTheNextFrameOnAsFloatStereo()
+    {
+        Assert.NotNull(ClickFile);
+        var file = Path.Combine(Path.GetTempPath(), $"drive-{Guid.NewGuid():N}.wav");
+        using (var heard = Heard())
+        {
+            heard.Wait(0.1);
+            Assert.Equal("{}", heard.Run($"record {file}")!.ToJsonString());
+            heard.Wait(0.25);
+            heard.Tap("key");
+            heard.Wait(0.25);
+            Assert.Equal("{}", heard.Run("record stop")!.ToJsonString());
+            heard.Wait(0.1);
+        }
+        var (samples, rate, channels) = WavRecording.Read(file);
+        File.Delete(file);
+        Assert.Equal((48000, 2), (rate, channels));
+        // 15 frames, the tap's 2 and 15 more, each 1/60 s of samples.
+        const int FrameSamples = 48000 / 60 * 2;
+        Assert.Equal(32 * FrameSamples, samples.Length);
+        Assert.All(samples[..(15 * FrameSamples)], static s => Assert.Equal(0, s));
+        Assert.InRange(samples[(15 * FrameSamples)..].Max(MathF.Abs), 0.02f, 1f);
     }
 
     [Fact]

@@ -16,6 +16,18 @@ sealed class Listener : Behaviour
     public override void OnOverlapExit(Contact contact) => Heard.Add("overlap-" + contact.Other.Name);
 }
 
+/// <summary>Destroys its target in the first physics step it sees.</summary>
+sealed class StepRemover : Behaviour
+{
+    public SceneObject? Target { get; set; }
+
+    public override void OnPhysicsStep()
+    {
+        World.Destroy(Target);
+        Target = null;
+    }
+}
+
 public sealed class PhysicsTests
 {
     readonly World world = new(new RunOptions { Catalog = new Catalog(), Seed = 1 });
@@ -168,6 +180,22 @@ public sealed class PhysicsTests
         Run(0.2f);
         Assert.Equal(["contact+floor", "contact-floor"], Heard(crate));
         Assert.Empty(world.Thrown);
+    }
+
+    [Fact]
+    public void What_a_physics_step_destroys_is_gone_from_the_later_steps_of_the_same_frame()
+    {
+        var display = Display();
+        var floor = Box(display, "floor", new Vector2(0, -2), new Vector2(8, 0.4f));
+        var crate = Box(display, "crate", new Vector2(0, -1.5f), new Vector2(0.5f, 0.5f), BodyKind.Dynamic);
+        Run(0.5f);
+        Assert.Equal(Vector2.Zero, crate.Get<Body>()!.Velocity);
+
+        world.CreateObject("remover").Add<StepRemover>(r => r.Target = floor);
+        // One long frame of five steps: the floor goes in the first, and the crate falls in the other four.
+        world.Frame(0.1f);
+        Assert.Equal(["contact+floor", "contact-floor"], Heard(crate));
+        Assert.True(crate.Get<Body>()!.Velocity.Y < -0.5f);
     }
 
     [Fact]

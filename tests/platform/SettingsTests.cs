@@ -47,6 +47,68 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal("it", new JsonSettings(File, log).GetText("lingua"));
     }
 
+    // The tester's file with a value the toy never writes, and the toy's own file cut short by its closing brace.
+    [Theory]
+    [InlineData("{\"let_e\":2,\"let_o\":1,\"let_w\":3,\"let_y\":2,\"lingua\":\"ru\",\"musica\":1,\"pegarlingua\":3,\"extra\":[1]}", 3)]
+    [InlineData("{\"let_e\":2,\"let_o\":1,\"let_w\":3,\"let_y\":2,\"lingua\":\"ru\",\"musica\":1,\"pegarlingua\":3", 0)]
+    public void What_can_be_read_of_a_damaged_file_is_written_back_at_once_and_read_whole_at_the_next_start(
+        string content, int pegarlingua)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(File)!);
+        System.IO.File.WriteAllText(File, content);
+        var log = new DebugLog();
+        var first = new JsonSettings(File, log);
+        Assert.True(first.Salvaged);
+        var errors = log.Lines.Count(l => l.Level == LogLevel.Error);
+
+        var second = new JsonSettings(File, log);
+        Assert.False(second.Salvaged);
+        Assert.Equal(errors, log.Lines.Count(l => l.Level == LogLevel.Error));
+        foreach (var settings in new[] { first, second })
+        {
+            Assert.Equal("ru", settings.GetText("lingua"));
+            Assert.Equal((2, 1, 3, 2, 1), (settings.GetInt("let_e"), settings.GetInt("let_o"), settings.GetInt("let_w"),
+                settings.GetInt("let_y"), settings.GetInt("musica")));
+            Assert.Equal(pegarlingua, settings.GetInt("pegarlingua"));
+        }
+        Assert.Equal(content, System.IO.File.ReadAllText(
+            Assert.Single(Directory.GetFiles(Path.GetDirectoryName(File)!, "settings.json.unreadable-*"))));
+        Assert.False(System.IO.File.Exists(File + ".tmp"));
+    }
+
+    [Theory]
+    [InlineData("{\"lingua\":\"de\"}", false)]
+    [InlineData("{\"lingua\":\"de\",\"musica\":[1]}", false)]
+    [InlineData("{\"lingua\":\"de\"}", true)]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void A_read_only_file_or_folder_is_never_replaced_and_changes_stay_in_memory_with_one_log_line(
+        string content, bool readOnlyFolder)
+    {
+        var parent = Path.GetDirectoryName(File)!;
+        Directory.CreateDirectory(parent);
+        System.IO.File.WriteAllText(File, content);
+        System.IO.File.SetUnixFileMode(File, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        var writableFolder = System.IO.File.GetUnixFileMode(parent);
+        if (readOnlyFolder)
+            System.IO.File.SetUnixFileMode(parent, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        try
+        {
+            var log = new DebugLog();
+            var settings = new JsonSettings(File, log);
+            settings.SetText("lingua", "it");
+            settings.SetInt("musica", 1);
+            Assert.Equal(("it", 1), (settings.GetText("lingua"), settings.GetInt("musica")));
+            Assert.Single(log.Lines, l => l.Level == LogLevel.Error);
+            Assert.Equal([File], Directory.GetFileSystemEntries(parent));
+            Assert.Equal(content, System.IO.File.ReadAllText(File));
+            Assert.True(System.IO.File.GetAttributes(File).HasFlag(FileAttributes.ReadOnly));
+        }
+        finally
+        {
+            System.IO.File.SetUnixFileMode(parent, writableFolder);
+        }
+    }
+
     [Fact]
     public void A_folder_that_cannot_be_written_keeps_settings_in_memory_with_one_log_line()
     {

@@ -3,7 +3,7 @@ namespace ToyPhone.Platform.Tests;
 public class TextAndInputTests
 {
     [Theory]
-    [InlineData("straße", "STRAßE")]
+    [InlineData("straße", "STRAẞE")]
     [InlineData("ά έ ή ί ό ύ ώ ς", "Α Ε Η Ι Ο Υ Ω Σ")]
     [InlineData("Ά Έ Ή Ί Ό Ύ Ώ", "Α Ε Η Ι Ο Υ Ω")]
     [InlineData("ΐ ϊ ΰ ϋ Ϊ Ϋ", "Ϊ Ϊ Ϋ Ϋ Ϊ Ϋ")]

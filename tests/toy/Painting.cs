@@ -13,6 +13,9 @@ sealed class Painting(Driver driver) : IDisposable
 
     public (int Width, int Height) Size => driver.World.Services.ScreenSize;
 
+    /// <summary>How the painter lays its labels out.</summary>
+    public TextLayout Layout => painter.Layout;
+
     public SKBitmap Paint()
     {
         var (width, height) = Size;

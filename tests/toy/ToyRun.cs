@@ -8,10 +8,12 @@ public sealed class ToyRun
 {
     public const float Frame = 1 / 60f;
 
-    public ToyRun(string lingua = "pt", int seed = 1, string locale = "pt-BR", ContentIndex? content = null)
+    /// <summary>A run whose settings hold the language given, or, when a store is given, just what it holds.</summary>
+    public ToyRun(string lingua = "pt", int seed = 1, string locale = "pt-BR", ContentIndex? content = null,
+        MemorySettings? settings = null)
     {
-        Settings = new MemorySettings();
-        if (lingua.Length > 0)
+        Settings = settings ?? new MemorySettings();
+        if (settings == null && lingua.Length > 0)
         {
             Settings.SetText("lingua", lingua);
             Settings.SetInt("pegarlingua", 3);

@@ -68,7 +68,9 @@ public sealed class Baker(BakeOptions options, TextWriter log)
             var file = OutputFile(row, source);
             // Pictures keep their keys as they were; a sound's key also holds how sounds are baked.
             var recipe = row.Kind == RowKind.Picture ? "" : $"\t{SoundBaker.Recipe}";
-            var plan = new Planned(row, source, Hashing.OfText($"{row.Definition}\t{source.Text}\t{manifest.HashOf(source.File)}{recipe}"), file);
+            // The bitmaps a drawing nests are part of what it is made of.
+            var nested = source.Nested is { } bitmaps ? string.Concat(bitmaps.Values.Select(f => "\t" + manifest.HashOf(f))) : "";
+            var plan = new Planned(row, source, Hashing.OfText($"{row.Definition}\t{source.Text}\t{manifest.HashOf(source.File)}{nested}{recipe}"), file);
             foreach (var written in new[] { plan.File, plan.RewrittenVoiceFile }.OfType<string>())
             {
                 if (files.TryGetValue(written, out var other))

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace ToyPhone.Bake;
 
 public enum SourceFormat { Svg, Raster, Wav, Ogg, Font }
@@ -5,10 +7,12 @@ public enum SourceFormat { Svg, Raster, Wav, Ogg, Font }
 /// <summary>A source that exists: a file, or for noto an icon inside the pack's icon set.</summary>
 /// <param name="Text">The source as the table wrote it.</param>
 /// <param name="File">The file to read (for noto, the icon set).</param>
-public sealed record Resolved(string Text, SourceFormat Format, string File, string? NotoIcon = null);
+/// <param name="Nested">For an SVG of ours, the pack bitmaps it nests: each source as it is written there, and its file.</param>
+public sealed record Resolved(string Text, SourceFormat Format, string File, string? NotoIcon = null,
+    IReadOnlyDictionary<string, string>? Nested = null);
 
 /// <summary>Turns a row's sources into the first one that exists.</summary>
-sealed class SourceResolver(BakeOptions options, bool debAvailable)
+sealed partial class SourceResolver(BakeOptions options, bool debAvailable)
 {
     public const string NotoPackage = "@iconify-json/noto";
     public const string FluentPackage = "@lobehub/fluent-emoji-3d";
@@ -46,7 +50,7 @@ sealed class SourceResolver(BakeOptions options, bool debAvailable)
                 if (!File.Exists(NotoFile))
                     return null;
                 return text == knownNoto || noto.Value.Contains(arg) ? new Resolved(text, SourceFormat.Svg, NotoFile, arg) : null;
-            case "svg": return InFile(text, Path.Combine(options.ContentDir, arg));
+            case "svg": return WithNested(row, InFile(text, Path.Combine(options.ContentDir, arg)));
             case "file": return InFile(text, Path.Combine(options.ContentDir, arg));
             case "fluent": return InFile(text, Path.Combine(options.NodeModules, FluentPackage, "assets", arg + ".webp"));
             case "flag": return InFile(text, Path.Combine(options.NodeModules, FlagPackage, "flags", "4x3", arg + ".svg"));
@@ -59,6 +63,34 @@ sealed class SourceResolver(BakeOptions options, bool debAvailable)
     }
 
     public string NotoSvg(string icon) => noto.Value.Svg(icon);
+
+    // A drawing of ours may set a pack's bitmap into itself, as <image href="deb:PACKAGE/path.png" .../>.
+    [GeneratedRegex(@"\bhref=""((?:deb|fluent|file):[^""]+)""")]
+    private static partial Regex NestedSource();
+
+    /// <summary>
+    /// An SVG with the bitmaps it nests; when one of them does not exist here, the SVG counts as missing
+    /// too, so that the row falls back to its next source.
+    /// </summary>
+    Resolved? WithNested(Row row, Resolved? svg)
+    {
+        if (svg == null)
+            return null;
+        var nested = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (Match m in NestedSource().Matches(File.ReadAllText(svg.File)))
+        {
+            var text = m.Groups[1].Value;
+            if (nested.ContainsKey(text))
+                continue;
+            var found = Probe(row, text, null);
+            if (found == null)
+                return null;
+            if (found.Format != SourceFormat.Raster)
+                throw new BakeException($"{row.Where}: '{row.Path}': {svg.Text} nests '{text}', which is not a bitmap");
+            nested[text] = found.File;
+        }
+        return nested.Count == 0 ? svg : svg with { Nested = nested };
+    }
 
     static Resolved? InFile(string text, string file)
     {

@@ -42,6 +42,7 @@ using var driver = new Driver(new DriverOptions
     Locale = parsed.GetValue(locale)!,
     Settings = settings,
     ContentFolder = parsed.GetValue(content),
+    Heard = true,
 });
 using var input = file == null ? Console.In : file.OpenText();
 var stdout = Console.Out;

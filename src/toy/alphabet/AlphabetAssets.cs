@@ -69,6 +69,7 @@ public static class AlphabetAssets
             t.Box = LetterBox;
             t.FontSize = LetterFontSize;
             t.OutlineWidth = LetterOutline;
+            t.InkCentred = true;
             t.Order = 5;
         });
         root.Add<BoxCollider>(c => c.Size = LetterBox);

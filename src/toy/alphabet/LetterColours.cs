@@ -25,10 +25,9 @@ public static class LetterColours
 
     static readonly Dictionary<string, Colour> LatinRows = Rows("ABCDEFGHIJKLMNOPQRSTUVWXYZ", []);
 
-    // The Greek section's tenth row is the Latin capital K, as on the Greek keypad.
     static readonly Dictionary<string, Dictionary<string, Colour>> Sections = new()
     {
-        ["el"] = Rows("ΑΒΓΔΕΖΗΘΙKΛΜΝΞΟΠΡΣΤΥΦΧΨΩ", []),
+        ["el"] = Rows("ΑΒΓΔΕΖΗΘΙΚΛΜΝΞΟΠΡΣΤΥΦΧΨΩ", []),
         ["ar"] = Rows("تباحجثذدخسزرضصشعظطقفغملكوهني", ArabicTail),
         ["ru"] = Rows("АБВГДЕЁЖЗИЙКЛМНОПРСТУФХЦЧШЩЪЫЬЭЮЯ", RussianTail),
     };

@@ -23,7 +23,7 @@ public static class Slots
         "G ذ η ё H/F gato girafa gato girafa gato elefante gorila sol milho ourico",
         "H د θ ж I/G helicoptero helicoptero helicoptero helicoptero hamburguer hamster cachorro ouro galinha girafa",
         "I خ ι з J/H indio ilha ilha ilha ilha peixe ourico hipopotamo ovelha coelho",
-        "J ر k и K/I jacare aguaviva girafa jaguar - girafa leopardo violao pena peru",
+        "J ر κ и K/I jacare aguaviva girafa jaguar - girafa leopardo violao pena peru",
         "K ش λ й L/J kiwi canguru kiwi canguru - cavalo canguru leao sol yoga",
         "L س μ к M/K leao leao leao leao leao abelha leao maca tartaruga gato",
         "M ز ν л N/L macaco macaco macaco ovelha vaca mesa rato neve girafa raposa",
@@ -53,7 +53,7 @@ public static class Slots
     public static readonly Slot[] All = [.. Rows.Select(Parse)];
 
     /// <summary>The alphabets that the neighbour letters step through.</summary>
-    public static readonly string[] GreekAlphabet = [.. "αβγδεζηθιkλμνξοπρστυφχψω".Select(c => c.ToString())];
+    public static readonly string[] GreekAlphabet = [.. "αβγδεζηθικλμνξοπρστυφχψω".Select(c => c.ToString())];
 
     public static readonly string[] RussianAlphabet = [.. "абвгдеёжзийклмнопрстуфхцчшщъыьэюя".Select(c => c.ToString())];
 

@@ -10,10 +10,6 @@ public sealed class letra_som : Behaviour
     public const string TouchState = "letra_clique";
     public const string SpanishFont = "abc/ARLRDBD SDF";
 
-    // The Greek keypad's tenth letter is the Latin K; in small letters it is drawn as a kappa.
-    const string LatinK = "K";
-    const string GreekSmallKappa = "κ";
-
     /// <summary>Case state: 0 before the start step, 1 upper case, 2 lower case.</summary>
     public int mai;
 
@@ -34,9 +30,9 @@ public sealed class letra_som : Behaviour
         if (Label is not { } label)
             return;
         if (mai == 1)
-            label.Text = label.Text == GreekSmallKappa ? LatinK : TextCase.Upper(label.Text);
+            label.Text = TextCase.Upper(label.Text);
         else if (mai == 2)
-            label.Text = label.Text == LatinK && Lang.Code(World) == "el" ? GreekSmallKappa : TextCase.Lower(label.Text);
+            label.Text = TextCase.Lower(label.Text);
     }
 
     public override void OnPress()
@@ -48,7 +44,7 @@ public sealed class letra_som : Behaviour
         {
             mai = mai == 1 ? 2 : mai == 2 ? 1 : mai;
             if (source != null)
-                source.Clip = Resources.Clip(Recordings.Letter(World, text == GreekSmallKappa ? LatinK : text));
+                source.Clip = Resources.Clip(Recordings.Letter(World, text));
         }
         if (Find(Numbers.botoes_numeros.Instance) != null && source != null)
             source.Clip = Resources.Clip(Recordings.Number(World, text));

@@ -17,10 +17,13 @@ public static class CatalogueAssets
     // Display units: 10 wide, y from -3.2 to 2.4.
     static readonly Vector3 ItemCentre = new(0, -0.55f, 0);
     static readonly Vector2 ItemSize = new(4.3f, 4.3f);
-    static readonly Vector3 PhotoCentre = new(0, -0.4f, 0);
-    static readonly Vector2 PhotoSize = new(5.6f, 3.5f);
+    // The photo and its frame stand between the thumbnails (right edge at -2.52) and the keys (left edge
+    // at 2.91), a little clear of both; the flag and the square capital take the same place.
+    static readonly Vector3 PhotoCentre = new(0.2f, -0.4f, 0);
+    static readonly Vector2 PhotoSize = new(4.8f, 3f);
+    static readonly Vector2 FrameSize = PhotoSize + new Vector2(0.3f, 0.3f);
     static readonly Vector2 FlagSize = new(4.8f, 3.6f);
-    static readonly Vector2 FrameSize = new(6.1f, 4f);
+    static readonly Vector2 CapitalSize = new(3.6f, 3.6f);
     static readonly Vector3 Thumb1 = new(-3.75f, 0.85f, 0);
     static readonly Vector3 Thumb2 = new(-3.75f, -1.55f, 0);
     static readonly Vector2 ThumbSize = new(2.2f, 1.4f);
@@ -168,7 +171,7 @@ public static class CatalogueAssets
     {
         o.LocalPosition = PhotoCentre;
         o.LocalScale = Vector3.Zero;
-        o.Add<Picture>(p => { p.Size = PhotoSize; p.Order = PhotoOrder; });
+        o.Add<Picture>(p => { p.Size = PhotoSize; p.KeepAspect = true; p.Order = PhotoOrder; });
         o.Add<BoxCollider>(c => c.Size = PhotoSize * 0.92f);
     });
 
@@ -184,7 +187,7 @@ public static class CatalogueAssets
             p.OutlineWidth = 0.06f;
             p.Order = ControlOrder;
         });
-        o.AddChild("img", img => img.Add<Picture>(p => { p.Size = ThumbSize; p.Order = ControlOrder + 1; }));
+        o.AddChild("img", img => img.Add<Picture>(p => { p.Size = ThumbSize; p.KeepAspect = true; p.Order = ControlOrder + 1; }));
         o.Add<BoxCollider>(c => c.Size = ThumbSize);
         o.Add<Animator>(a => a.Controller = o.World.Resources.Controller(CatalogueControllers.Press));
         o.Add<T>();
@@ -230,7 +233,7 @@ public static class CatalogueAssets
         root.AddChild("pa1_", o =>
         {
             o.LocalPosition = PhotoCentre;
-            o.Add<Picture>(p => { p.Size = FlagSize; p.Order = PhotoOrder; });
+            o.Add<Picture>(p => { p.Size = FlagSize; p.KeepAspect = true; p.Order = PhotoOrder; });
             o.Add<BoxCollider>(c => c.Size = FlagSize);
         });
         Thumbnail<bandeira_som>(root, "bt_bandeira", Thumb1);
@@ -241,8 +244,8 @@ public static class CatalogueAssets
         {
             o.LocalPosition = PhotoCentre;
             o.LocalScale = Vector3.Zero;
-            o.Add<Picture>(p => { p.Size = PhotoSize; p.Order = PhotoOrder + 1; });
-            o.Add<BoxCollider>(c => c.Size = PhotoSize);
+            o.Add<Picture>(p => { p.Size = CapitalSize; p.KeepAspect = true; p.Order = PhotoOrder + 1; });
+            o.Add<BoxCollider>(c => c.Size = CapitalSize);
         });
         root.Child(0).Add<bandeira_som>();
         root.Child(5).Add<bandeira_som>();

@@ -3,18 +3,29 @@ using ToyPhone.Toy.Shell;
 
 namespace ToyPhone.Toy.Games;
 
-/// <summary>The games menu, the switcher on the display, and the five games of this folder.</summary>
+/// <summary>The games menu, the switcher on the display, and the ten games, each from its own folder.</summary>
 public static class GamesAssets
 {
+    static readonly Action<Catalog>[] Games =
+    [
+        Race.RaceAssets.Register,
+        Emoji.EmojiAssets.Register,
+        Snake.SnakeAssets.Register,
+        Tank.TankAssets.Register,
+        Helicopter.HelicopterAssets.Register,
+        Car.CarAssets.Register,
+        Paddle.PaddleAssets.Register,
+        Blocks.BlocksAssets.Register,
+        Platformer.PlatformerAssets.Register,
+        Space.SpaceAssets.Register,
+    ];
+
     public static void Register(Catalog catalog)
     {
         catalog.Template(Scene.GamesMenuTemplate, BuildMenu);
         catalog.ScenePart(MenuScene.Name, world => world.Find(Scene.Display)?.Add<trocajogo>());
-        Pong.PongTemplates.Register(catalog);
-        Snake.SnakeTemplates.Register(catalog);
-        Blocks.BlocksTemplates.Register(catalog);
-        Race.RaceTemplates.Register(catalog);
-        Car.CarTemplates.Register(catalog);
+        foreach (var game in Games)
+            game(catalog);
     }
 
     /// <summary>A key for each of the ten games (the tenth on "bt11"), the calculator's on "bt12", and the call key.</summary>

@@ -105,6 +105,7 @@ public static class Calculator
                     t.Font = root.World.Resources.Font(Keys.LabelFont);
                     t.Bold = true;
                     t.Align = align;
+                    t.Arithmetic = true;
                     t.Box = new Vector2(width, LineHeight);
                     t.FontSize = LargestDigits;
                     t.Colour = name == "linha3" ? new Colour(0.85f, 0.2f, 0.35f) : new Colour(0.12f, 0.16f, 0.42f);

@@ -74,7 +74,8 @@ public static class NumberWords
     {
         var below20 = Words("Zero|One|Two|Three|Four|Five|Six|Seven|Eight|Nine|Ten|Eleven|Twelve|Thirteen|Fourteen|Fifteen|Sixteen|Seventeen|Eighteen|Nineteen");
         var tens = Words("Twenty|Thirty|Forty|Fifty|Sixty|Seventy|Eighty|Ninety");
-        return Build(below20, tens, (t, u) => $"{tens[t - 2]} {below20[u]}", "One hundred");
+        // Twenty-one to ninety-nine are hyphenated.
+        return Build(below20, tens, (t, u) => $"{tens[t - 2]}-{below20[u].ToLowerInvariant()}", "One hundred");
     }
 
     static string[] Spanish()
@@ -97,12 +98,14 @@ public static class NumberWords
         var units = Words("un|deux|trois|quatre|cinq|six|sept|huit|neuf");
         var teens = Words("onze|douze|treize|quatorze|quinze|seize");
         var tens = Words("Vingt|Trente|Quarante|Cinquante|Soixante|Soixante-dix|Quatre-vingts|Quatre-vingt-dix");
+        // The traditional spelling: a compound below a hundred is joined by hyphens, but "et" stands between
+        // the tens and un or onze.
         string Compose(int t, int u) => t switch
         {
-            <= 6 => u == 1 ? $"{tens[t - 2]} et un" : $"{tens[t - 2]} {units[u - 1]}",
-            7 => u == 1 ? "Soixante et onze" : u <= 6 ? $"Soixante {teens[u - 1]}" : $"Soixante-dix {units[u - 1]}",
-            8 => $"Quatre-vingt {units[u - 1]}",
-            _ => u <= 6 ? $"Quatre-vingt {teens[u - 1]}" : $"Quatre-vingt-dix {units[u - 1]}",
+            <= 6 => u == 1 ? $"{tens[t - 2]} et un" : $"{tens[t - 2]}-{units[u - 1]}",
+            7 => u == 1 ? "Soixante et onze" : u <= 6 ? $"Soixante-{teens[u - 1]}" : $"Soixante-dix-{units[u - 1]}",
+            8 => $"Quatre-vingt-{units[u - 1]}",
+            _ => u <= 6 ? $"Quatre-vingt-{teens[u - 1]}" : $"Quatre-vingt-dix-{units[u - 1]}",
         };
         return Build(Words("Zéro|Un|Deux|Trois|Quatre|Cinq|Six|Sept|Huit|Neuf|Dix|Onze|Douze|Treize|Quatorze|Quinze|Seize|Dix-sept|Dix-huit|Dix-neuf"),
             tens, Compose, "Cent");
@@ -195,9 +198,9 @@ public static class NumberWords
     static string[] Hindi() =>
     [
         .. Words("शून्य|एक|दो|तीन|चार|पाँच|छह|सात|आठ|नौ|दस|ग्यारह|बारह|तेरह|चौदह|पंद्रह|सोलह|सत्रह|अठारह|उन्नीस"),
-        .. Words("बीस|इक्कीस|बाईस|तेईस|चौबीस|पच्चीस|छब्बीस|सत्ताईस|अट्ठाईस|उन्तीस|तीस|इकतीस|बत्तीस|तेंतीस|चौंतीस|पैंतीस|छत्तीस|सैंतीस|अड़तीस|उनतालीस"),
+        .. Words("बीस|इक्कीस|बाईस|तेईस|चौबीस|पच्चीस|छब्बीस|सत्ताईस|अट्ठाईस|उन्तीस|तीस|इकतीस|बत्तीस|तैंतीस|चौंतीस|पैंतीस|छत्तीस|सैंतीस|अड़तीस|उनतालीस"),
         .. Words("चालीस|इकतालीस|बयालीस|तैंतालीस|चवालीस|पैंतालीस|छियालीस|सैंतालीस|अड़तालीस|उनचास|पचास|इक्यावन|बावन|तिरपन|चौवन|पचपन|छप्पन|सत्तावन|अट्ठावन|उनसठ"),
         .. Words("साठ|इकसठ|बासठ|तिरसठ|चौंसठ|पैंसठ|छियासठ|सड़सठ|अड़सठ|उनहत्तर|सत्तर|इकहत्तर|बहत्तर|तिहत्तर|चौहत्तर|पचहत्तर|छिहत्तर|सतहत्तर|अठहत्तर|उनासी"),
-        .. Words("अस्सी|इक्यासी|बयासी|तिरासी|चौरासी|पचासी|छियासी|सतासी|अठासी|नवासी|नब्बे|इक्यानबे|बयान्वे|तिरानवे|चौरानवे|पंचानवे|छियानबे|सत्तानवे|अठानवे|निन्यानवे|सौ"),
+        .. Words("अस्सी|इक्यासी|बयासी|तिरासी|चौरासी|पचासी|छियासी|सतासी|अठासी|नवासी|नब्बे|इक्यानबे|बयानवे|तिरानवे|चौरानवे|पंचानवे|छियानबे|सत्तानवे|अठानवे|निन्यानवे|सौ"),
     ];
 }

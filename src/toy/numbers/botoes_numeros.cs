@@ -19,6 +19,12 @@ public sealed class botoes_numeros : PanelKey
     public static readonly Vector3 NumberPosition = new(0, 0.6f, 0);
     public static readonly Vector3 WordPosition = new(0, -1.9f, 0);
 
+    // A word on two lines leaves the number less room: the number is drawn smaller and both move up, so
+    // that the word keeps the display's margin below it, the number its margin above, and a gap between.
+    public static readonly Vector3 TwoLineNumberPosition = new(0, 0.86f, 0);
+    public static readonly Vector3 TwoLineWordPosition = new(0, -1.43f, 0);
+    const float TwoLineNumberSize = 0.75f;
+
     /// <summary>The word of the number on this key's label, in the current language.</summary>
     public string? numerotxt;
 
@@ -89,11 +95,11 @@ public sealed class botoes_numeros : PanelKey
             world.Destroy(holder.letraobj);
         }
         var big = Place(world, letra_som.Template, NumberPosition);
-        if (big?.Get<TextLabel>() is { } bigLabel)
+        var bigLabel = big?.Get<TextLabel>();
+        if (bigLabel != null)
         {
             bigLabel.Text = number;
             bigLabel.Colour = colour;
-            Legible.Edge(bigLabel);
         }
         var wordObject = Place(world, WordTemplate, WordPosition);
         if (wordObject?.Get<TextLabel>() is { } wordLabel)
@@ -101,7 +107,16 @@ public sealed class botoes_numeros : PanelKey
             wordLabel.Text = TextCase.Upper(word);
             wordLabel.Font = world.Resources.Font(WordFont);
             wordLabel.Bold = true;
+            if (world.LinesOf(wordLabel) > 1)
+            {
+                wordObject.LocalPosition = TwoLineWordPosition;
+                big?.LocalPosition = TwoLineNumberPosition;
+                if (bigLabel != null)
+                    (bigLabel.FontSize, bigLabel.Box) = (bigLabel.FontSize * TwoLineNumberSize, bigLabel.Box * TwoLineNumberSize);
+            }
         }
+        if (bigLabel != null)
+            Legible.Edge(bigLabel);
         if (playRecording)
             OneShot.Play(world, Recordings.Number(world, number));
         if (holder != null)

@@ -6,7 +6,7 @@ static class ParentTexts
     public static readonly string[] AskAGrownUp =
         ["Peça a um adulto", "Ask a grown-up", "Pide ayuda a un adulto", "Demande à un adulte", "Chiedi a un adulto",
          "Frag einen Erwachsenen", "Minta bantuan orang dewasa", "Попроси взрослого", "Ρώτα έναν μεγάλο",
-         "اطلب من شخص بالغ", "किसी बड़े से पूछो", "请问大人"];
+         "اطلب من شخص بالغ", "किसी बड़े से पूछो", "请找大人帮忙"];
 
     public static readonly string[] Music =
         ["Música", "Music", "Música", "Musique", "Musica", "Musik", "Musik", "Музыка", "Μουσική", "الموسيقى", "संगीत", "音乐"];
@@ -20,7 +20,7 @@ static class ParentTexts
 
     public static readonly string[] Privacy =
         ["Privacidade", "Privacy", "Privacidad", "Confidentialité", "Privacy", "Datenschutz", "Privasi",
-         "Конфиденци-\nальность", "Απόρρητο", "الخصوصية", "गोपनीयता", "隐私"];
+         "Конфиденци\u00adальность", "Απόρρητο", "الخصوصية", "गोपनीयता", "隐私"];
 
     public static readonly string[] Terms =
         ["Termos", "Terms", "Términos", "Conditions", "Termini", "Bedingungen", "Ketentuan", "Условия", "Όροι", "الشروط", "शर्तें", "条款"];
@@ -32,7 +32,7 @@ static class ParentTexts
     public static readonly (string Code, string Name)[] Languages =
     [
         ("pt", "Português"), ("en", "English"), ("es", "Español"), ("fr", "Français"), ("it", "Italiano"),
-        ("de", "Deutsch"), ("in", "Bahasa\nIndonesia"), ("ru", "Русский"), ("el", "Ελληνικά"), ("ar", "العربية"),
+        ("de", "Deutsch"), ("in", "Bahasa Indonesia"), ("ru", "Русский"), ("el", "Ελληνικά"), ("ar", "العربية"),
         ("hi", "हिन्दी"), ("zh", "中文"),
     ];
 }

@@ -9,6 +9,9 @@ public sealed class controleconfig : Behaviour
 {
     const float Ease = 0.3f;
 
+    // Each language's logo by its code, made once rather than every frame.
+    static readonly Dictionary<string, string> Logos = Lang.Codes.ToDictionary(c => c, c => $"logo6{c}");
+
     public SceneObject? painelpt;
     public SceneObject? paineles;
     public SceneObject? botoesbaixo;
@@ -37,7 +40,7 @@ public sealed class controleconfig : Behaviour
                 music.Volume = toggle.IsOn ? 1 : 0;
         }
         var code = Lang.Code(World);
-        logo?.Show($"logo6{code}");
+        logo?.Show(Logos.GetValueOrDefault(code) ?? $"logo6{code}");
         painelpt?.SetActive(code == "pt");
         paineles?.SetActive(code == "es");
     }

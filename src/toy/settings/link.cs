@@ -26,8 +26,8 @@ public sealed class link : Behaviour
         }
     }
 
-    /// <summary>Greys the button of the chosen option and frees the others.</summary>
-    static void Grey(int chosen, params Button?[] options)
+    /// <summary>Greys the button of the chosen option and frees the others; the options stay on the stack.</summary>
+    static void Grey(int chosen, params ReadOnlySpan<Button?> options)
     {
         for (var i = 0; i < options.Length; i++)
             if (options[i] is { } b)

@@ -1,10 +1,12 @@
 using System.Numerics;
 using ToyPhone.Platform;
-using ToyPhone.Toy.Settings;
 
 namespace ToyPhone.Toy.Shell;
 
-/// <summary>The "menu" scene: camera and music, the phone frame, display, title, home menu, skin keys and panels.</summary>
+/// <summary>
+/// The "menu" scene: camera and music, the phone frame, display, title, home menu and skin keys. The
+/// parental gate and the settings panel add themselves after it, and point the settings key at the gate.
+/// </summary>
 static class MenuScene
 {
     public const string Name = "menu";
@@ -61,10 +63,7 @@ static class MenuScene
         var menu = canvas.AddChild(HomeMenu.Instance);
         HomeMenuTemplate.Build(menu);
 
-        var gate = ParentPanels.BuildGate(canvas);
-        var settings = ParentPanels.BuildSettings(canvas);
-        canvas.AddChild("fundoimg", o => o.Add<contacontrole>(c => ParentPanels.WireGate(c, gate, settings)));
-        SkinBar(canvas, gate);
+        SkinBar(canvas);
     }
 
     static void Glow(SceneObject o, Colour colour)
@@ -137,7 +136,7 @@ static class MenuScene
         display.Add<criar_objetos>(h => (h.fundohorario, h.fundojogo) = (backdrop, background));
     }
 
-    static void SkinBar(SceneObject canvas, SceneObject gate)
+    static void SkinBar(SceneObject canvas)
     {
         var world = canvas.World;
         canvas.AddChild("skins", bar =>
@@ -157,11 +156,7 @@ static class MenuScene
                     key.Add<Button>(b => b.Size = PhoneLayout.SkinKeyTouch);
                     if (name != "btconfig")
                         key.Add<Animator>(a => a.Controller = world.Resources.Controller(ShellAnimations.SkinKey));
-                    key.Add<botao_skin>(k =>
-                    {
-                        k.res2 = true;
-                        k.config = name == "btconfig" ? gate : null;
-                    });
+                    key.Add<botao_skin>(k => k.res2 = true);
                 });
         });
     }

@@ -40,11 +40,17 @@ public static class PhoneLayout
     public static readonly Vector3 SkinBarPosition = new(0, 1000, 0);
 
     /// <summary>
-    /// The keys stand 112 of the bar's units apart; drawn this size, the selected key at the top of its pulse
-    /// (0.86) keeps clear of its neighbours (0.69), and the end keys of the window's edges.
+    /// The keys stand <see cref="botao_skin.KeyPitch"/> of the bar's units apart. Drawn this size, the
+    /// selected key at the top of its pulse (<see cref="SkinKeyPulseTop"/>) keeps clear of its neighbours
+    /// at rest (<see cref="SkinKeyRest"/>), and the end keys of the window's edges.
     /// </summary>
     public const float SkinBarScale = 1.1f;
     public static readonly Vector2 SkinKeySize = new(130, 130);
+
+    /// <summary>A skin key's scale at rest, and the two ends of the selected key's pulse.</summary>
+    public const float SkinKeyRest = 0.69f;
+    public const float SkinKeyPulseLow = 0.8f;
+    public const float SkinKeyPulseTop = 0.86f;
 
     /// <summary>A little more than the key's picture, for small fingers.</summary>
     public static readonly Vector2 SkinKeyTouch = new(150, 150);

@@ -36,9 +36,9 @@ static class ShellAnimations
         catalog.Controller(wallpaper);
 
         var skinKey = new AnimationController(SkinKey);
-        skinKey.State("normal", 0.3f).Key("", Property.Scale, (0, 0.69f));
+        skinKey.State("normal", 0.3f).Key("", Property.Scale, (0, PhoneLayout.SkinKeyRest));
         skinKey.State("selecionado", 1.2f).Looping()
-            .Key("", Property.Scale, (0, 0.8f), (0.6f, 0.86f), (1.2f, 0.8f));
+            .Key("", Property.Scale, (0, PhoneLayout.SkinKeyPulseLow), (0.6f, PhoneLayout.SkinKeyPulseTop), (1.2f, PhoneLayout.SkinKeyPulseLow));
         skinKey.AnyState("selecionado", "selecionado").AnyState("normal", "normal");
         catalog.Controller(skinKey);
     }

@@ -21,6 +21,9 @@ public sealed class botao_skin : Behaviour
         ["btconfig"] = (485.5599f, 335.07f),
     };
 
+    /// <summary>How far apart the keys stand in the second layout, in the bar's units.</summary>
+    public static float KeyPitch => Places["skin2"].Layout2 - Places["skin1"].Layout2;
+
     public SceneObject? config;
     public bool res1;
     public bool res2;
@@ -46,7 +49,7 @@ public sealed class botao_skin : Behaviour
         if (res1)
             Place(1, place.Layout1);
         if (res2)
-            Place(0.69f, place.Layout2);
+            Place(PhoneLayout.SkinKeyRest, place.Layout2);
     }
 
     void Place(float scale, float x)

@@ -8,6 +8,7 @@ public sealed class notificaVelmora : Behaviour
     public override void OnStart()
     {
         var push = World.Push;
+        var log = World.Log;
         push.CheckDependenciesAsync().ContinueWith(check =>
         {
             if (!check.IsCompletedSuccessfully)
@@ -15,19 +16,27 @@ public sealed class notificaVelmora : Behaviour
             var status = check.Result;
             if (status == 0)
             {
-                push.TokenReceived += OnTokenReceived;
-                push.MessageReceived += OnMessageReceived;
+                var lines = new PushLines(log);
+                push.TokenReceived += lines.OnTokenReceived;
+                push.MessageReceived += lines.OnMessageReceived;
             }
             else
-                World.Log.Error(string.Format(System.Globalization.CultureInfo.InvariantCulture,
+                log.Error(string.Format(System.Globalization.CultureInfo.InvariantCulture,
                     "Could not resolve all Velmora dependencies: {0}", push.StatusName(status)));
         }, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
     }
+}
 
+/// <summary>
+/// The handlers the push client calls for the rest of the run. They hold the log alone, so the
+/// start-up scene that subscribed them is let go when the menu replaces it.
+/// </summary>
+sealed class PushLines(DebugLog log)
+{
     /// <summary>Logs that a registration token came, leaving the token out.</summary>
-    public void OnTokenReceived(object? sender, string token) => World.Log.Info("Received Registration Token");
+    public void OnTokenReceived(object? sender, string token) => log.Info("Received Registration Token");
 
     /// <summary>Logs who a message came from; nothing else happens in the toy.</summary>
     public void OnMessageReceived(object? sender, PushMessage message) =>
-        World.Log.Info("Received a new message from: " + message.From);
+        log.Info("Received a new message from: " + message.From);
 }

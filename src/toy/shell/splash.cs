@@ -16,7 +16,9 @@ public sealed class splash : Behaviour
         World.Services.KeepScreenAwake();
         if (Settings.GetInt("pegarlingua") == 3)
             return;
-        Settings.SetText(Lang.Key, FirstRunLanguage(World.Services.SystemLanguage));
+        // A damaged file that still names a language holds a parent's choice; only its mark was lost.
+        if (!Settings.Salvaged || Settings.GetText(Lang.Key) == "")
+            Settings.SetText(Lang.Key, FirstRunLanguage(World.Services.SystemLanguage));
         Settings.SetInt("pegarlingua", 3);
     }
 

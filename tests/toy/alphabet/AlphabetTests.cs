@@ -31,7 +31,7 @@ public class AlphabetTests
     [InlineData("ar", 0, "bt2", "ب", "abc/ar/ب", "_vaca(Clone)", "ا", "ت")]
     [InlineData("es", 1, "bt5", "Ñ", "abc/es/ñ", "_ema(Clone)", "O", "N")]
     [InlineData("it", 0, "bt9", "I", "abc/it/i", "_ilha(Clone)", "L", "H")]
-    [InlineData("el", 0, "bt11", "K", "abc/el/k", "_violao(Clone)", "Λ", "Ι")]
+    [InlineData("el", 0, "bt11", "Κ", "abc/el/κ", "_violao(Clone)", "Λ", "Ι")]
     public void A_letter_key_shows_says_and_pictures_its_letter(string lingua, int pages, string key, string letter,
         string recording, string picture, string next, string previous)
     {
@@ -106,7 +106,7 @@ public class AlphabetTests
 
     [Theory]
     [InlineData("en", "bt2", "b", "abc/en/b")]
-    [InlineData("el", "bt11", "κ", "abc/el/k")]
+    [InlineData("el", "bt11", "κ", "abc/el/κ")]
     [InlineData("ar", "bt2", "ب", "abc/ar/ب")]
     public void Touching_the_big_letter_turns_its_case_and_says_it(string lingua, string key, string lower, string recording)
     {

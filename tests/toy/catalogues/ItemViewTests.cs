@@ -56,8 +56,12 @@ public class ItemViewTests
         for (var i = 0; i < 3; i++)
             c.Tap("pa1_");
         Assert.Equal([name, "abc/Resources/anim5a", name], c.Sounds());
-        // The frame shows around the photo while it is open, and counts apart.
-        c.TapAt("somfoto", new Vector2(2.9f, 0));
+        // The frame shows around the photo while it is open, and counts apart: touched between the
+        // photo's edge and its own.
+        var photoEdge = c.Run.Object("pa1_").Get<ToyPhone.Platform.BoxCollider>()!.Size.X / 2;
+        var frameEdge = c.Run.Object("somfoto").Get<ToyPhone.Platform.BoxCollider>()!.Size.X / 2;
+        Assert.True(frameEdge > photoEdge);
+        c.TapAt("somfoto", new Vector2((photoEdge + frameEdge) / 2, 0));
         Assert.Equal([name], c.Sounds());
         c.Tap("bt_desc2");
         c.Tap("bt_desc2");

@@ -61,6 +61,7 @@ public class BlocksTests
 
         Drop(run, 9, fps);
         run.Wait(0.1f);
+        Assert.Contains(botoes_tetris.RowClip, run.Sounds());
         Settle(run);
         Assert.Equal(-2.45f, upper.LocalPosition.Y, 0.001f);
         Assert.Equal("linha1", upper.Tag);
@@ -82,6 +83,40 @@ public class BlocksTests
         Assert.Equal(new int[6], Counts(run));
         Drop(run, 3);
         Assert.Equal([0, 1, 0, 0, 0, 0], Counts(run));
+    }
+
+    /// <summary>At ten frames a second the landing comes in the first of a frame's five physics steps.</summary>
+    [Theory]
+    [MemberData(nameof(GameRun.FrameRates), MemberType = typeof(GameRun))]
+    public void After_the_board_clears_one_block_falls_and_none_hangs_where_the_cleared_one_was(float fps)
+    {
+        var run = GameRun.Open("tetris");
+        for (var i = 0; i < 4; i++)
+            Drop(run, 5, fps);
+        // The fifth falls by itself, slowly enough that the next block is made at its landing.
+        var fifth = NextFalling(run);
+        fifth.Get<peca_tetris>()!.posx = 5;
+        run.Frames(3, fps);
+        Assert.True(fifth.IsDestroyed);
+        var block = Assert.Single(run.World.AllObjects(), o => o.Get<peca_tetris>() != null);
+        Assert.Equal(peca_tetris.Falling, block.Name);
+        Drop(run, 5, fps);
+        Assert.Equal([0, 1, 0, 0, 0, 0], Counts(run));
+    }
+
+    [Fact]
+    public void A_block_that_lands_again_while_another_falls_makes_no_second_falling_block()
+    {
+        var run = GameRun.Open("tetris");
+        var bottom = Drop(run, 1);
+        var upper = Drop(run, 1);
+        var falling = NextFalling(run);
+        run.Wait(botoes_tetris.CreationPause + 0.1f);
+        // The support goes as a row clear takes it, long after the last block was made.
+        run.World.Destroy(bottom);
+        run.Wait(1);
+        Assert.Equal((peca_tetris.Landed, "linha1"), (upper.Name, upper.Tag));
+        Assert.Equal(falling, Assert.Single(run.World.AllObjects(), o => o.Name == peca_tetris.Falling));
     }
 
     [Fact]

@@ -9,6 +9,9 @@ static class GameRun
     /// <summary>How far a key that is held down sits below its rest height.</summary>
     public const float DeepestDip = 9.375f;
 
+    /// <summary>A slow machine, two usual ones and a very fast one.</summary>
+    public static readonly TheoryData<float> FrameRates = [10f, 30f, 60f, 300f];
+
     /// <summary>A run at the home menu with the games menu open.</summary>
     public static ToyRun GamesMenu(int seed = 1)
     {

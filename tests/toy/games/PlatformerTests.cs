@@ -1,3 +1,4 @@
+using System.Numerics;
 using ToyPhone.Platform;
 using ToyPhone.Toy.Games.Platformer;
 
@@ -5,6 +6,9 @@ namespace ToyPhone.Toy.Tests.Games;
 
 public class PlatformerTests
 {
+    /// <summary>Three runs, each with its own random layouts.</summary>
+    public static readonly TheoryData<int> Seeds = [1, 2, 3];
+
     static SceneObject Player(ToyRun run) => run.Object(PlatformerAssets.Player);
 
     static float Height(ToyRun run) => Player(run).LocalPosition.Y;
@@ -51,6 +55,25 @@ public class PlatformerTests
         Assert.False(Passing(run));
     }
 
+    [Theory]
+    [MemberData(nameof(GameRun.FrameRates), MemberType = typeof(GameRun))]
+    public void A_second_drop_during_the_fall_lands_the_character_on_the_ground_and_it_jumps_again(float fps)
+    {
+        var run = OnThePlatform();
+        run.Tap("bt8");
+        run.Frames(0.2f, fps);
+        Assert.True(Height(run) > 0, "the second drop comes while the character is still above the ground");
+        run.Tap("bt8");
+        run.Frames(3, fps);
+        Assert.InRange(Height(run), -0.2f, 0);
+        Assert.False(Passing(run));
+        run.Sounds();
+        run.Tap("bt2");
+        Assert.Contains("Sons/mario_jump", run.Sounds());
+        run.Frames(0.3f, fps);
+        Assert.True(Height(run) > 0.5f);
+    }
+
     [Fact]
     public void On_the_ground_the_drop_does_nothing_and_in_the_air_the_jump_does_nothing()
     {
@@ -85,10 +108,36 @@ public class PlatformerTests
         Assert.DoesNotContain("Sons/mario_jump", run.Sounds());
     }
 
+    /// <summary>Where a picture is drawn, in world units.</summary>
+    static (Vector2 Min, Vector2 Max) Drawn(SceneObject o)
+    {
+        var half = o.Get<Picture>()!.Size!.Value / 2 * new Vector2(o.WorldMatrix.M11, o.WorldMatrix.M22);
+        var at = o.WorldPosition;
+        return (at - half, at + half);
+    }
+
+    static bool Apart((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+        a.Max.X <= b.Min.X || b.Max.X <= a.Min.X || a.Max.Y <= b.Min.Y || b.Max.Y <= a.Min.Y;
+
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
+    [MemberData(nameof(Seeds))]
+    public void Scenery_coins_and_platforms_are_drawn_apart_in_every_segment(int seed)
+    {
+        var run = GameRun.Open("mario", seed);
+        foreach (var segment in run.World.FindAllWithTag(PlatformerAssets.SegmentTag))
+        {
+            var scenery = segment.Children.Single(c => c.Name == "paisagem");
+            var platforms = segment.Children.Where(c => c.ActiveSelf && c.Get<mario_plataforma>() != null).ToList();
+            var coins = segment.Children.Where(c => c.Name == PlatformerAssets.CoinInstance).Select(c => c.Child(0)).ToList();
+            foreach (var thing in platforms.Concat(coins))
+                Assert.True(Apart(Drawn(scenery), Drawn(thing)), $"{scenery.Get<Picture>()!.Sprite?.Name} meets {thing.Name}");
+            foreach (var coin in coins)
+                Assert.All(platforms, platform => Assert.True(Apart(Drawn(coin), Drawn(platform)), $"a coin meets {platform.Name}"));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
     public void Each_segment_shows_the_platforms_and_coins_of_its_layout(int seed)
     {
         var run = GameRun.Open("mario", seed);

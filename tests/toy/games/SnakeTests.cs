@@ -68,7 +68,7 @@ public class SnakeTests
             run.Wait(movimento_cobrinha.StepSeconds);
             // Every step the food is put where the head or the tail stands.
             var food = run.World.AllObjects().LastOrDefault(o => o.Name == "comidacobrinha(Clone)" && !o.IsDestroyPending);
-            var parts = run.World.FindAllWithTag(SnakeTemplates.PartTag);
+            var parts = run.World.FindAllWithTag(SnakeAssets.PartTag);
             eaten = parts.Count;
             if (food != null)
                 food.LocalPosition = step % 2 == 0 || parts.Count == 0 ? run.Object("cobrinha_personagem").LocalPosition : parts[^1].LocalPosition;
@@ -79,7 +79,7 @@ public class SnakeTests
         MoveFoodAway(run);
         run.Wait(movimento_cobrinha.StepSeconds);
         // Head, then each part in turn one cell behind the one in front (wrapping counts as one cell).
-        var chain = new[] { run.Object("cobrinha_personagem") }.Concat(run.World.FindAllWithTag(SnakeTemplates.PartTag)).ToList();
+        var chain = new[] { run.Object("cobrinha_personagem") }.Concat(run.World.FindAllWithTag(SnakeAssets.PartTag)).ToList();
         for (var i = 1; i < chain.Count; i++)
         {
             var gap = MathF.Abs(chain[i - 1].LocalPosition.X - chain[i].LocalPosition.X);

@@ -47,17 +47,4 @@ sealed class GameRun
     }
 
     public void Tap(string key) => Hold(key, ToyRun.Frame);
-
-    /// <summary>Random presses and holds of the given keys for a stretch of game time.</summary>
-    public void Mash(string[] keys, float seconds, float dt, int seed)
-    {
-        var random = new Random(seed);
-        keys = [.. keys.Where(k => World.Find(k) != null)];
-        for (var t = 0f; t < seconds;)
-        {
-            var hold = (float)random.NextDouble() * 1.5f;
-            Hold(keys[random.Next(keys.Length)], hold, dt);
-            t += hold + dt;
-        }
-    }
 }

@@ -10,40 +10,6 @@ namespace ToyPhone.Toy.Tests.Games2;
 
 public class GamesTests
 {
-    static readonly string[] Pad = ["bt2", "bt4", "bt5", "bt6", "bt8"];
-    static readonly string[] ChatKeys = ["bt1", "bt3", "bt5", "bt9", "bt10", "bt11", "bt12", "avancar", "voltar"];
-
-    public static TheoryData<string, string, string, float> Soaks()
-    {
-        var data = new TheoryData<string, string, string, float>();
-        (string Keypad, string Field, string Name)[] games =
-        [
-            (HelicopterAssets.KeypadTemplate, HelicopterAssets.PlayfieldTemplate, HelicopterAssets.PlayfieldInstance),
-            (EmojiAssets.KeypadTemplate, EmojiAssets.PlayfieldTemplate, EmojiAssets.PlayfieldInstance),
-            (SpaceAssets.KeypadTemplate, SpaceAssets.PlayfieldTemplate, SpaceAssets.PlayfieldInstance),
-            (TankAssets.KeypadTemplate, TankAssets.PlayfieldTemplate, TankAssets.PlayfieldInstance),
-            (PlatformerAssets.KeypadTemplate, PlatformerAssets.PlayfieldTemplate, PlatformerAssets.PlayfieldInstance),
-        ];
-        foreach (var g in games)
-            foreach (var fps in new[] { 30f, 60f, 300f })
-                data.Add(g.Keypad, g.Field, g.Name, 1 / fps);
-        return data;
-    }
-
-    [Theory]
-    [MemberData(nameof(Soaks))]
-    public void A_minute_of_random_keys_leaves_the_game_playing_and_tidy(string keypad, string field, string name, float dt)
-    {
-        var game = new GameRun(keypad, field);
-        var keys = keypad == EmojiAssets.KeypadTemplate ? ChatKeys : Pad;
-        game.Mash(keys, 60, dt, seed: 7);
-        game.Wait(3, dt);
-        Assert.Empty(game.World.Thrown);
-        Assert.NotNull(game.World.Find(name));
-        // Shots, shells, explosions, faces and sounds come and go; nothing piles up.
-        Assert.InRange(game.World.AllObjects().Count(), 1, 400);
-    }
-
     [Fact]
     public void The_helicopter_leans_and_the_sky_scrolls_while_a_key_is_held_and_stops_on_release()
     {

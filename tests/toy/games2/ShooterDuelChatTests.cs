@@ -56,19 +56,46 @@ public class ShooterDuelChatTests
         Assert.Equal(Vector3.One, explosion.LocalScale);
     }
 
-    /// <summary>Where a picture lies on the display, in the display's own units.</summary>
-    static (Vector2 Min, Vector2 Max) OnDisplay(GameRun game, SceneObject picture)
+    /// <summary>The corners of a picture on the display, in the display's own units, in order around it.</summary>
+    static Vector2[] Corners(GameRun game, SceneObject picture)
     {
         Matrix3x2.Invert(game.Object("telasprite2").WorldMatrix, out var toDisplay);
         var half = picture.Get<Picture>()!.Size!.Value / 2;
-        var corners = new[] { -half, half, new Vector2(-half.X, half.Y), new Vector2(half.X, -half.Y) }
-            .Select(c => Vector2.Transform(c, picture.WorldMatrix * toDisplay)).ToList();
+        return [.. new[] { -half, new Vector2(half.X, -half.Y), half, new Vector2(-half.X, half.Y) }
+            .Select(c => Vector2.Transform(c, picture.WorldMatrix * toDisplay))];
+    }
+
+    /// <summary>Where a picture lies on the display, in the display's own units.</summary>
+    static (Vector2 Min, Vector2 Max) OnDisplay(GameRun game, SceneObject picture)
+    {
+        var corners = Corners(game, picture);
         return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
+
+    /// <summary>Two turned rectangles are apart when, along the normal of some edge, their shadows do not meet.</summary>
+    static bool Apart(Vector2[] a, Vector2[] b)
+    {
+        foreach (var shape in new[] { a, b })
+            for (var i = 0; i < shape.Length; i++)
+            {
+                var edge = shape[(i + 1) % shape.Length] - shape[i];
+                var axis = new Vector2(-edge.Y, edge.X);
+                var (aLeast, aMost) = Shadow(a, axis);
+                var (bLeast, bMost) = Shadow(b, axis);
+                if (aMost < bLeast || bMost < aLeast)
+                    return true;
+            }
+        return false;
+    }
+
+    static (float Least, float Most) Shadow(Vector2[] shape, Vector2 axis) =>
+        (shape.Min(p => Vector2.Dot(p, axis)), shape.Max(p => Vector2.Dot(p, axis)));
 
     const float BurstMargin = 0.3f;
 
     static SceneObject Hull(GameRun game, string tank) => game.Object(tank).Children.First(c => c.Name == "corpo");
+
+    static SceneObject Tube(GameRun game, string barrel) => game.Object(barrel).Children.First(c => c.Name == "tubo");
 
     static Vector2 OnDisplay(GameRun game, Vector2 world)
     {
@@ -95,7 +122,7 @@ public class ShooterDuelChatTests
 
     [Theory]
     [MemberData(nameof(BoundPairs))]
-    public void Driven_to_any_pair_of_bounds_the_tanks_stay_apart_and_wholly_in_view(string key, bool enemyForward, float fps)
+    public void Driven_to_any_pair_of_bounds_the_tanks_and_their_barrels_stay_apart_and_wholly_in_view(string key, bool enemyForward, float fps)
     {
         var game = Tank();
         var ai = game.Object("tanque_inimigo").Get<tanque_ai>()!;
@@ -117,6 +144,24 @@ public class ShooterDuelChatTests
             InView(min);
             InView(max);
         }
+
+        // Every barrel at every angle keeps clear of the other tank and of its barrel.
+        ai.Enabled = false;
+        var angles = new[] { Cannon.HighestAngle, (Cannon.HighestAngle + Cannon.LowestAngle) / 2, Cannon.LowestAngle };
+        foreach (var childAngle in angles)
+            foreach (var enemyAngle in angles)
+            {
+                game.Object(TankAssets.Barrel).LocalAngle = childAngle;
+                game.Object(TankAssets.EnemyBarrel).LocalAngle = enemyAngle;
+                var (childHull, enemyHull) = (Corners(game, Hull(game, TankAssets.PlayerTank)), Corners(game, Hull(game, "tanque_inimigo")));
+                var (childTube, enemyTube) = (Corners(game, Tube(game, TankAssets.Barrel)), Corners(game, Tube(game, TankAssets.EnemyBarrel)));
+                var at = $"at {childAngle} and {enemyAngle} degrees";
+                Assert.True(Apart(childTube, enemyHull), "the child's barrel meets the enemy " + at);
+                Assert.True(Apart(enemyTube, childHull), "the enemy's barrel meets the child's tank " + at);
+                Assert.True(Apart(childTube, enemyTube), "the barrels meet " + at);
+                foreach (var corner in childTube.Concat(enemyTube))
+                    InView(corner);
+            }
     }
 
     [Theory]
@@ -189,6 +234,26 @@ public class ShooterDuelChatTests
         var flying = game.World.AllObjects().Where(o => o.Name == "tirospace(Clone)" && o.ActiveInHierarchy).ToList();
         var shot = Assert.Single(flying);
         Assert.InRange(shot.LocalPosition.Y, -2.2f, 2.5f);
+    }
+
+    [Theory]
+    [MemberData(nameof(Games.GameRun.FrameRates), MemberType = typeof(Games.GameRun))]
+    public void Faces_sent_as_soon_as_the_lock_frees_each_rise_and_leave_in_turn(float fps)
+    {
+        var game = new GameRun(EmojiAssets.KeypadTemplate, EmojiAssets.PlayfieldTemplate);
+        var dt = 1 / fps;
+        var sendLock = game.World.Shared<EmojiChatLock>();
+        for (var send = 0; send < 30; send++)
+        {
+            while (sendLock.clicar)
+                game.Frames(1, dt);
+            game.Hold(send % 2 == 0 ? "bt3" : "bt7", dt, dt);
+        }
+        game.Wait(1.5f, dt);
+        var faces = game.Object(EmojiAssets.PlayfieldInstance).Children.Where(m => m.Get<emoji_anim>() != null).ToList();
+        var person = Assert.Single(faces, f => f.Name != EmojiAssets.BotInstance);
+        Assert.Equal(EmojiAssets.Newest, person.Name);
+        Assert.Equal(2, faces.Count);
     }
 
     [Theory]

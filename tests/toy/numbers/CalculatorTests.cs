@@ -1,3 +1,5 @@
+using ToyPhone.Drive;
+using ToyPhone.Platform;
 using ToyPhone.Toy.Numbers;
 using ToyPhone.Toy.Tests.Alphabet;
 
@@ -25,6 +27,29 @@ public class CalculatorTests
         ["C"] = "voltar",
         ["0"] = "bt11",
     };
+
+    [Fact]
+    public void The_sums_minus_is_drawn_as_a_minus_sign_as_wide_as_the_plus_and_stays_a_hyphen_minus()
+    {
+        using var driver = new Driver(new DriverOptions { Settings = new Dictionary<string, object> { ["lingua"] = "pt" } });
+        using var painting = new Painting(driver);
+        driver.Home();
+        Calculator.Open(driver.World);
+        driver.World.Destroy(driver.World.Find("botoesmenu(Clone)"));
+        driver.Wait(0.1);
+        var sign = driver.Find("sinal")!;
+        driver.Tap("bt5");
+        driver.Tap("bt12");
+        var plus = InkSize(painting.Covered(sign));
+        driver.Tap("bt10");
+        Assert.Equal("-", sign.Get<TextLabel>()!.Text);
+        var minus = InkSize(painting.Covered(sign));
+        Assert.InRange(minus.Width, 0.9f * plus.Width, 1.1f * plus.Width);
+        Assert.True(minus.Height < plus.Height / 2, $"the minus is {minus.Height} px high, the plus {plus.Height}");
+    }
+
+    static (float Width, float Height) InkSize(List<(int X, int Y)> ink) =>
+        (ink.Max(p => p.X) - ink.Min(p => p.X) + 1, ink.Max(p => p.Y) - ink.Min(p => p.Y) + 1);
 
     [Theory]
     [InlineData("1 2 + 5 =", "12|+|5|17")]

@@ -58,6 +58,9 @@ public sealed class DisplayTextSizeTests : IDisposable
     [InlineData("pt")]
     [InlineData("ar")]
     [InlineData("hi")]
+    [InlineData("fr")]
+    [InlineData("en")]
+    [InlineData("de")]
     public void Number_words_keep_one_size_from_1_to_100(string lingua)
     {
         var run = Screens.Open(lingua, "bt2");

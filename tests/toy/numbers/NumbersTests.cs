@@ -79,10 +79,10 @@ public class NumbersTests
 
     [Theory]
     [InlineData("fr", 1, "Un")]
-    [InlineData("fr", 89, "Quatre-vingt neuf")]
-    [InlineData("fr", 88, "Quatre-vingt huit")]
+    [InlineData("fr", 89, "Quatre-vingt-neuf")]
+    [InlineData("fr", 88, "Quatre-vingt-huit")]
     [InlineData("fr", 71, "Soixante et onze")]
-    [InlineData("fr", 97, "Quatre-vingt-dix sept")]
+    [InlineData("fr", 97, "Quatre-vingt-dix-sept")]
     [InlineData("it", 3, "Tre")]
     [InlineData("it", 21, "Ventuno")]
     [InlineData("it", 33, "Trentatré")]
@@ -140,7 +140,7 @@ public class NumbersTests
     [InlineData("ar", 96, "ستة وتسعون")]
     [InlineData("ar", 98, "ثمانية وتسعون")]
     [InlineData("hi", 65, "पैंसठ")]
-    [InlineData("fr", 88, "QUATRE-VINGT HUIT")]
+    [InlineData("fr", 88, "QUATRE-VINGT-HUIT")]
     public void A_touched_number_shows_its_word_as_its_recording_says_it(string lingua, int number, string shown)
     {
         var run = Screens.Open(lingua, "bt2");

@@ -34,6 +34,23 @@ public class ParentGateTests
     }
 
     [Fact]
+    public void A_parent_who_keeps_missing_the_sum_leaves_only_the_latest_lines_in_the_log()
+    {
+        var run = OpenGate();
+        var gate = run.Object("fundoimg").Get<contacontrole>()!;
+        var conta = run.Object("conta");
+        for (var round = 0; round < DebugLog.Kept / 3 + 50; round++)
+        {
+            run.TapAt(conta.Find("2")!.WorldPosition);
+            Assert.False(conta.ActiveSelf);
+            run.Tap("btconfig");
+        }
+        var lines = run.World.Log.Lines.Select(l => l.Text).ToList();
+        Assert.InRange(lines.Count, DebugLog.Kept - 3, DebugLog.Kept);
+        Assert.Equal(gate.list.Skip(1).Select(n => n.ToString(System.Globalization.CultureInfo.InvariantCulture)), lines[^3..]);
+    }
+
+    [Fact]
     public void While_the_gate_is_shown_a_touch_beside_it_reaches_the_home_menu_whose_guard_ignores_it()
     {
         var run = OpenGate();

@@ -51,6 +51,31 @@ public class PushTests
     }
 
     [Fact]
+    public void The_splash_is_let_go_when_it_goes_and_the_handlers_still_log_what_arrives()
+    {
+        var log = new DebugLog();
+        var client = new FakeClient(0);
+        var world = Start(client, log);
+        var splash = Weakly(world);
+        for (var i = 0; i < 600 && world.SceneName != "menu"; i++)
+            world.Frame(1 / 60f);
+        world.Frame(1 / 60f);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(splash.IsAlive);
+        Assert.Equal(["OnTokenReceived", "OnMessageReceived"], client.Handlers());
+        client.Token("t");
+        client.Message("grandma");
+        Assert.Contains(log.Lines, l => l.Text == "Received Registration Token");
+        Assert.Contains(log.Lines, l => l.Text == "Received a new message from: grandma");
+    }
+
+    // Apart, so that no local of the test holds the splash.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static WeakReference Weakly(World world) => new(world.Find("splash") ?? throw new InvalidOperationException("no splash"));
+
+    [Fact]
     public void An_unavailable_client_writes_one_error_line_and_later_events_write_none()
     {
         var log = new DebugLog();

@@ -50,7 +50,7 @@ public class ScreenOpeningTests
     [InlineData("botoesbandeiras(Clone)", "zh", "一些国家的国旗")]
     [InlineData("botoesformas(Clone)", "el", "ΓΕΩΜΕΤΡΙΚΑ ΣΧΗΜΑΤΑ")]
     [InlineData("botoesnumeros(Clone)", "el", "ΑΡΙΘΜΟΙ")]
-    [InlineData("botoesanimais(Clone)", "el", "ΖΩΟ")]
+    [InlineData("botoesanimais(Clone)", "el", "ΖΩΑ")]
     [InlineData("botoesalfabeto(Clone)", "ar", "الأبجدية")]
     public void The_title_bar_names_the_open_panel_in_capitals(string panel, string lingua, string title)
     {

@@ -1,3 +1,4 @@
+using ToyPhone.Platform;
 using ToyPhone.Toy.Shell;
 
 namespace ToyPhone.Toy.Tests.Shell;
@@ -38,6 +39,35 @@ public class StartUpTests
         var settings = new ToyRun(lingua: "", locale: "pt-BR");
         settings.Settings.SetInt("pegarlingua", 2);
         Assert.Equal(2, settings.Settings.GetInt("pegarlingua"));
+    }
+
+    // A parent's Russian with the music off and chosen letter names, damaged after a value the toy never
+    // writes, or cut short by the closing brace so that "pegarlingua", written last, is lost.
+    [Theory]
+    [InlineData("{\"let_e\":2,\"let_o\":1,\"let_w\":3,\"let_y\":2,\"lingua\":\"ru\",\"musica\":1,\"pegarlingua\":3,\"extra\":[1]}")]
+    [InlineData("{\"let_e\":2,\"let_o\":1,\"let_w\":3,\"let_y\":2,\"lingua\":\"ru\",\"musica\":1,\"pegarlingua\":3")]
+    public void A_damaged_settings_file_keeps_the_parents_choices_over_two_starts(string content)
+    {
+        var folder = Directory.CreateTempSubdirectory("toyphone-start").FullName;
+        try
+        {
+            var file = Path.Combine(folder, "settings.json");
+            File.WriteAllText(file, content);
+            for (var start = 0; start < 2; start++)
+            {
+                var run = new ToyRun(locale: "pt-BR", settings: new JsonSettings(file, new DebugLog())).Home();
+                Assert.Equal(0, run.Object("Main Camera").Get<SoundSource>()!.Volume);
+                run.Sounds();
+                run.Tap("bt1");
+                Assert.Contains("abc/Resources/m_alfabeto_ru", run.Sounds());
+                Assert.Equal((2, 1, 3, 2, 3), (run.Settings.GetInt("let_e"), run.Settings.GetInt("let_o"),
+                    run.Settings.GetInt("let_w"), run.Settings.GetInt("let_y"), run.Settings.GetInt("pegarlingua")));
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Fact]

@@ -40,7 +40,9 @@ static class PictureBaker
 
     static SKImage RenderSvg(Resolved source, Func<string, string> notoSvg, Row row, double density, out (double W, double H) fitted)
     {
-        using var svg = source.NotoIcon != null ? SKSvg.CreateFromSvg(notoSvg(source.NotoIcon)) : SKSvg.CreateFromFile(source.File);
+        using var svg = source.NotoIcon != null ? SKSvg.CreateFromSvg(notoSvg(source.NotoIcon))
+            : source.Nested != null ? SKSvg.CreateFromSvg(WithBitmapsInline(source))
+            : SKSvg.CreateFromFile(source.File);
         var picture = svg.Picture ?? throw new BakeException($"{row.Where}: '{row.Path}': '{source.Text}' is not a readable SVG");
         var cull = picture.CullRect;
         if (cull.Width <= 0 || cull.Height <= 0)
@@ -54,6 +56,26 @@ static class PictureBaker
         canvas.Translate(-cull.Left, -cull.Top);
         canvas.DrawPicture(picture);
         return surface.Snapshot();
+    }
+
+    /// <summary>The SVG's text with each nested pack bitmap written into it as data.</summary>
+    static string WithBitmapsInline(Resolved source)
+    {
+        var text = File.ReadAllText(source.File);
+        foreach (var (nested, file) in source.Nested!)
+        {
+            var type = Path.GetExtension(file).ToLowerInvariant() switch
+            {
+                ".png" => "image/png",
+                ".webp" => "image/webp",
+                ".gif" => "image/gif",
+                ".bmp" => "image/bmp",
+                _ => "image/jpeg",
+            };
+            var data = Convert.ToBase64String(File.ReadAllBytes(file));
+            text = text.Replace($"href=\"{nested}\"", $"href=\"data:{type};base64,{data}\"", StringComparison.Ordinal);
+        }
+        return text;
     }
 
     static SKImage ResizeBitmap(Resolved source, Row row, double density, out (double W, double H) fitted, out double enlarged)

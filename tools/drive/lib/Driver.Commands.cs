@@ -31,6 +31,7 @@ public sealed partial class Driver
                 "faults" => Faults(),
                 "shot" => Then(() => Shot(Need(rest, command))),
                 "monkey" => Then(() => Monkey(Count(rest, command))),
+                "record" => Then(() => RecordOrStop(Need(rest, command))),
                 "bench" => Bench(Count(rest, command)),
                 _ => throw new DriveException($"unknown command {command}"),
             };
@@ -39,6 +40,14 @@ public sealed partial class Driver
         {
             return new JsonObject { ["error"] = e.Message };
         }
+    }
+
+    void RecordOrStop(string rest)
+    {
+        if (rest == "stop")
+            StopRecording();
+        else
+            Record(rest);
     }
 
     void TapAt(string rest)

@@ -24,7 +24,7 @@ public sealed partial class Driver : IDisposable
 
     readonly DriverOptions options;
     readonly Random monkey;
-    SkiaPainter? painter;
+    readonly SkiaPainter painter;
 
     public Driver(DriverOptions options)
     {
@@ -41,6 +41,8 @@ public sealed partial class Driver : IDisposable
         if (options.Settings.ContainsKey("lingua") && !options.Settings.ContainsKey("pegarlingua"))
             Settings.SetInt("pegarlingua", 3);
         Content = LoadContent(options.ContentFolder);
+        painter = new SkiaPainter(Content);
+        mixer = HeardMixer(options, Content);
         var run = new RunOptions
         {
             Catalog = (options.Catalog ?? ToyGame.BuildCatalog)(),
@@ -49,6 +51,8 @@ public sealed partial class Driver : IDisposable
             Services = Services,
             Seed = options.Seed,
             Log = Log,
+            Text = painter.Layout,
+            Mixer = mixer,
         };
         World = (options.Start ?? ToyGame.Start)(run);
     }
@@ -83,7 +87,11 @@ public sealed partial class Driver : IDisposable
         return folder == null ? ContentIndex.Empty : ContentIndex.Load(folder);
     }
 
-    public void Frame() => World.Frame(FrameTime);
+    public void Frame()
+    {
+        World.Frame(FrameTime);
+        Hear();
+    }
 
     public void Frames(int count)
     {
@@ -166,7 +174,6 @@ public sealed partial class Driver : IDisposable
     /// <summary>Draws the window as the app would and writes it as a PNG.</summary>
     public void Shot(string file)
     {
-        painter ??= new SkiaPainter(Content);
         using var bitmap = new SKBitmap(new SKImageInfo(options.Width, options.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(bitmap))
             painter.Paint(World, canvas, options.Width, options.Height);
@@ -209,8 +216,10 @@ public sealed partial class Driver : IDisposable
         for (var i = 0; i < frames; i++)
         {
             clock.Restart();
-            Frame();
+            World.Frame(FrameTime);
             times[i] = clock.Elapsed.TotalMilliseconds;
+            // What the device would do on its own thread is not the frame's cost.
+            Hear();
         }
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         Array.Sort(times);
@@ -265,5 +274,9 @@ public sealed partial class Driver : IDisposable
             ? v
             : throw new DriveException($"{what}: not a number: {text}");
 
-    public void Dispose() => painter?.Dispose();
+    public void Dispose()
+    {
+        StopRecording();
+        painter.Dispose();
+    }
 }

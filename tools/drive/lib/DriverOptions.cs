@@ -21,6 +21,9 @@ public sealed record DriverOptions
     /// <summary>The baked content; when null, the checkout's build output, else nothing.</summary>
     public string? ContentFolder { get; init; }
 
+    /// <summary>Whether the run has a mixer, played on the manual clock, so that it can be recorded.</summary>
+    public bool Heard { get; init; }
+
     /// <summary>The toy's catalog and start by default; tests may hand in their own.</summary>
     public Func<Catalog>? Catalog { get; init; }
 

@@ -62,16 +62,18 @@ public sealed class botoes_tetris : GameKey
             block.speed = peca_tetris.ReleasedSpeed;
     }
 
-    /// <summary>Creates the next falling block, unless one was made less than a moment ago.</summary>
+    /// <summary>Creates the next falling block, unless one was made less than a moment ago or one still falls.</summary>
     public void criarpeca()
     {
-        if (!criarb && Find("tetris(Clone)") is { } field)
+        // A block that lands again after its support went asks for one too; while another falls, that
+        // request waits for the falling one's landing, so the keys always steer the only falling block.
+        if (!criarb && Find(peca_tetris.Falling) == null && Find("tetris(Clone)") is { } field)
         {
-            var block = Create(BlocksTemplates.BlockTemplate);
+            var block = Create(BlocksAssets.BlockTemplate);
             if (block != null)
             {
                 block.SetParent(field);
-                block.LocalScale = new Vector3(BlocksTemplates.BlockScale, BlocksTemplates.BlockScale, BlocksTemplates.BlockScale);
+                block.LocalScale = new Vector3(BlocksAssets.BlockScale, BlocksAssets.BlockScale, BlocksAssets.BlockScale);
                 block.LocalPosition = new Vector3(block.LocalPosition.X, SpawnHeight, 0);
                 block.Name = peca_tetris.Falling;
             }

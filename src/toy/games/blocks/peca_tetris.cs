@@ -42,6 +42,9 @@ public sealed class peca_tetris : Behaviour
     {
         posx = Random.Range(1, 10);
         speed = NewSpeed;
+        // In its column from the start: the physics steps before its first frame step meet it there.
+        x = Columns[posx - 1];
+        Owner.LocalPosition = new Vector3(x, Owner.LocalPosition.Y, 0);
         if (Get<Picture>() is { } p)
             p.Material = Colour.FromHsv(Random.Range(0f, 1f), 1, Random.Range(0.5f, 1f));
     }

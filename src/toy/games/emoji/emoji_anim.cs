@@ -28,14 +28,15 @@ public sealed class emoji_anim : Behaviour
         if (mover)
         {
             // A rise ends at its stop height, not a frame's step past it, so where a message rests
-            // does not depend on the frame rate.
+            // does not depend on the frame rate; and it ends in the frame it gets there, so a send in
+            // the next frame raises it again rather than being taken for the rest of this rise.
             var stop = novaposy + margin;
-            if (p.Y < stop)
-                Owner.LocalPosition = new Vector3(p.X, MathF.Min(p.Y + RiseSpeed * DeltaTime, stop), 0);
-            else
+            var y = p.Y < stop ? MathF.Min(p.Y + RiseSpeed * DeltaTime, stop) : p.Y;
+            Owner.LocalPosition = new Vector3(p.X, y, 0);
+            if (y >= stop)
             {
                 mover = false;
-                novaposy = p.Y + Step;
+                novaposy = y + Step;
             }
         }
         if (Owner.LocalPosition.Y > Top)

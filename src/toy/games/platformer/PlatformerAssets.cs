@@ -32,6 +32,15 @@ public static class PlatformerAssets
 
     static readonly string[] Scenery = ["mario_arvore", "mario_casa", "mario_cogumelo", "mario_flores", "mario_arvore2"];
 
+    // In a segment's own units, with the ground's top at 0. The low row of coins hangs at 2.62 (0.7 each
+    // side of it drawn) and the middle pair at 5.23: the long platform lies between them, and the
+    // scenery stands on the ground under the platform and between the low coins nearest the middle (3.15).
+    static readonly Vector3 LongPlatformAt = new(0, 3.75f, 0);
+    static readonly Vector3 ShortPlatformAt = new(0, 6.0f, 0);
+    const float PlatformThickness = 0.6f;
+    const float ScenerySize = 3;
+    const float ScenerySideways = 0.9f;
+
     public static void Register(Catalog catalog)
     {
         var moves = new AnimationController(Moves);
@@ -119,15 +128,15 @@ public static class PlatformerAssets
             seg.Tag = SegmentTag;
             seg.LocalPosition = new Vector3(first + index * SegmentWidth, GroundY, 0);
             seg.LocalScale = new Vector3(SegmentScale, SegmentScale, 1);
-            Platform(seg, "plataforma1", new Vector3(0, 3.6f, 0), new Vector2(13.5f, 0.6f), "mario_plataforma_longa");
-            Platform(seg, "plataforma2", new Vector3(0, 6.0f, 0), new Vector2(5, 0.6f), "mario_plataforma_curta");
+            Platform(seg, "plataforma1", LongPlatformAt, new Vector2(13.5f, PlatformThickness), "mario_plataforma_longa");
+            Platform(seg, "plataforma2", ShortPlatformAt, new Vector2(5, PlatformThickness), "mario_plataforma_curta");
             seg.AddChild("paisagem", o =>
             {
-                o.LocalPosition = new Vector3(index % 2 == 0 ? -2.5f : 3, 2.0f, 0);
+                o.LocalPosition = new Vector3(index % 2 == 0 ? -ScenerySideways : ScenerySideways, ScenerySize / 2, 0);
                 o.Add<Picture>(p =>
                 {
                     p.Show(Scenery[index % Scenery.Length]);
-                    p.Size = new Vector2(4, 4);
+                    p.Size = new Vector2(ScenerySize, ScenerySize);
                 });
             });
             seg.AddChild("chao", o =>

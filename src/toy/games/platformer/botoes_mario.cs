@@ -15,6 +15,9 @@ public sealed class botoes_mario : PanelKey
 
     SceneObject? player;
 
+    /// <summary>The character's collider while a drop is under way; it is made solid again when the drop ends.</summary>
+    BoxCollider? dropping;
+
     // Kept once found: every key reads it every frame, and a search by name walks the whole scene.
     SceneObject? Player => player.Alive() ?? (player = Find(PlatformerAssets.Player));
 
@@ -48,19 +51,40 @@ public sealed class botoes_mario : PanelKey
         body.AddImpulse(JumpImpulse);
     }
 
+    static bool AboveGround(SceneObject player) => player.LocalPosition.Y > 0;
+
     void Drop()
     {
-        if (Player is not { } player || player.LocalPosition.Y <= 0 || player.Get<BoxCollider>() is not { } box)
+        if (Player is not { } player || !AboveGround(player) || player.Get<BoxCollider>() is not { } box)
             return;
         box.IsTrigger = true;
+        dropping = box;
         StopRoutines();
-        StartRoutine(descer(box));
+        StartRoutine(descer());
     }
 
-    IEnumerator<float> descer(BoxCollider box)
+    IEnumerator<float> descer()
     {
         yield return DropTime;
-        box.IsTrigger = false;
+        EndDrop();
+    }
+
+    void EndDrop()
+    {
+        if (dropping != null)
+            dropping.IsTrigger = false;
+        dropping = null;
+    }
+
+    public override void OnPhysicsStep()
+    {
+        base.OnPhysicsStep();
+        // A drop passes platforms, never the ground: back at ground height the character stands again,
+        // however recently the last drop began.
+        if (dropping == null || (Player is { } player && AboveGround(player)))
+            return;
+        StopRoutines();
+        EndDrop();
     }
 
     protected override void OnKeyHeld()

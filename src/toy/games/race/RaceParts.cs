@@ -9,7 +9,7 @@ public sealed class pista_corrida : Behaviour
 {
     public const float CarEvery = 4;
     public const float StripeEvery = 0.6f;
-    static readonly (string Template, float X)[] Lanes = [(RaceTemplates.LeftCar, -0.29f), (RaceTemplates.RightCar, 1.55f)];
+    static readonly (string Template, float X)[] Lanes = [(RaceAssets.LeftCar, -0.29f), (RaceAssets.RightCar, 1.55f)];
 
     public float criarcarro;
     public float faixat;
@@ -26,7 +26,7 @@ public sealed class pista_corrida : Behaviour
         faixat += DeltaTime;
         if (faixat >= StripeEvery)
         {
-            Spawn(RaceTemplates.Stripe, new Vector3(-0.053f, 1, 0), new Vector3(0.6398153f, 0.1f, 0.6398153f));
+            Spawn(RaceAssets.Stripe, new Vector3(-0.053f, 1, 0), new Vector3(0.6398153f, 0.1f, 0.6398153f));
             faixat = 0;
         }
     }

@@ -72,7 +72,7 @@ public sealed class movimento_cobrinha : Behaviour
             Step(-90, false, p => p.Y - Pitch <= -2.5f ? p with { Y = Rows[^1] } : p with { Y = p.Y - Pitch }, picture);
         if (!comecoujogo || !Moving)
             return;
-        foreach (var part in World.FindAllWithTag(SnakeTemplates.PartTag))
+        foreach (var part in World.FindAllWithTag(SnakeAssets.PartTag))
             part.Get<cobrinha_parte>()?.movimento();
     }
 
@@ -90,7 +90,7 @@ public sealed class movimento_cobrinha : Behaviour
     {
         OneShot.Play(World, EatClip);
         var tail = ultimaparte.Alive();
-        var part = NewChild(SnakeTemplates.PartTemplate);
+        var part = NewChild(SnakeAssets.PartTemplate);
         if (part != null)
         {
             var at = (tail ?? Owner).LocalPosition;
@@ -105,7 +105,7 @@ public sealed class movimento_cobrinha : Behaviour
         PlaceFood(food);
     }
 
-    SceneObject? NewFood() => NewChild(SnakeTemplates.FoodTemplate);
+    SceneObject? NewFood() => NewChild(SnakeAssets.FoodTemplate);
 
     void PlaceFood(SceneObject? food)
     {

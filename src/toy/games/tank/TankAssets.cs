@@ -26,15 +26,15 @@ public static class TankAssets
 
     const float GroundTop = -2.6f;
     static readonly Vector2 TankSize = new(1.7f, 1.1f);
-    static readonly Vector2 BarrelSize = new(1.0f, 0.26f);
+    static readonly Vector2 BarrelSize = new(0.85f, 0.26f);
     const float StartAngle = 150;
 
     // The tanks drive in a field of their own, a little smaller than the display and centred on the
-    // middle of their bounds (-4.5 to 4.7), and are drawn small enough that at the nearest bounds
-    // (0 and 1.25) they stand apart and at the outer ones they are wholly in view.
+    // middle of their bounds, and are drawn small enough that at the nearest bounds they stand apart,
+    // barrels too, and at the outer ones they are wholly in view.
     const float FieldScale = 0.95f;
-    const float FieldShift = -0.1f * FieldScale;
-    const float TankScale = 0.72f;
+    const float FieldShift = -Tracks.Middle * FieldScale;
+    const float TankScale = 0.66f;
 
     // Side walls just inside the display's edges: a shell flying past the far tank bursts where it is seen.
     const float WallInset = 0.3f;

@@ -8,6 +8,15 @@ public static class Tracks
 {
     public const float DriveSpeed = 2;
 
+    /// <summary>The child's tank drives from the field's left to its middle, the enemy's from near it to the right.</summary>
+    public const float ChildLeast = -4.5f;
+    public const float ChildMost = 0;
+    public const float EnemyLeast = 1.25f;
+    public const float EnemyMost = 4.7f;
+
+    /// <summary>The middle of the room both tanks drive in, which the field centres on the display.</summary>
+    public const float Middle = (ChildLeast + EnemyMost) / 2;
+
     /// <summary>
     /// Moves a tank by its speed over this frame towards smaller or larger x. A tank at its bound stays,
     /// and one short of it stops on it rather than a frame's step past, so the tanks' room is the same

@@ -6,9 +6,6 @@ namespace ToyPhone.Toy.Games.Tank;
 /// <summary>The tank duel's keypad: drive the child's tank, turn its barrel and fire.</summary>
 public sealed class botoes_tanque : PanelKey
 {
-    const float LeftBound = -4.5f;
-    const float RightBound = 0;
-
     protected override Dip Dip => Dip.Held;
 
     protected override void OnAcceptedPress()
@@ -53,7 +50,7 @@ public sealed class botoes_tanque : PanelKey
             return;
         if (tank.Get<SoundSource>() is { } engine)
             engine.Volume = 1;
-        Tracks.Drive(tank, sign, DeltaTime, LeftBound, RightBound);
+        Tracks.Drive(tank, sign, DeltaTime, Tracks.ChildLeast, Tracks.ChildMost);
     }
 
     protected override void OnKeyReleased()

@@ -8,8 +8,6 @@ public sealed class tanque_ai : Behaviour
     const float DriveEvery = 1.5f;
     const float AimEvery = 1;
     const float FireEvery = 2;
-    const float NearBound = 1.25f;
-    const float FarBound = 4.7f;
 
     public bool frente;
     public bool tras;
@@ -45,9 +43,9 @@ public sealed class tanque_ai : Behaviour
         if (baixo)
             Cannon.Turn(barrel, 1, DeltaTime);
         if (frente)
-            Tracks.Drive(Owner, -1, DeltaTime, NearBound, FarBound);
+            Tracks.Drive(Owner, -1, DeltaTime, Tracks.EnemyLeast, Tracks.EnemyMost);
         else if (tras)
-            Tracks.Drive(Owner, 1, DeltaTime, NearBound, FarBound);
+            Tracks.Drive(Owner, 1, DeltaTime, Tracks.EnemyLeast, Tracks.EnemyMost);
     }
 
     /// <summary>One of three equally likely outcomes: the first flag, the second, or neither.</summary>
