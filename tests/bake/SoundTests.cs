@@ -8,6 +8,8 @@ public sealed class SoundTests : IDisposable
 {
     const string RecordingInRepo = "content/voice/abc/pt/abelha.ogg";
     const string QuietRecordingInRepo = "content/voice/abc/en/fru1.ogg";
+    // Recorded with 67 ms of silence before the word.
+    const string LateRecordingInRepo = "content/voice/abc/Resources/pa30_el.ogg";
 
     readonly Fixture fixture = new();
 
@@ -16,9 +18,7 @@ public sealed class SoundTests : IDisposable
     [Fact]
     public void A_voice_recording_is_copied_as_it_is_with_its_exact_length()
     {
-        var recording = Path.Combine(RepoRoot(), RecordingInRepo);
-        Directory.CreateDirectory(Path.Combine(fixture.Content, "voice/abc/pt"));
-        File.Copy(recording, Path.Combine(fixture.Content, "voice/abc/pt/abelha.ogg"));
+        var recording = Recording(RecordingInRepo);
 
         fixture.Bake();
 
@@ -47,7 +47,7 @@ public sealed class SoundTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1.0f, 0.891f)]
+    [InlineData(1.0f, SoundBaker.HighestPeak)]
     [InlineData(0.5f, 0.5f)]
     public void A_sound_that_keeps_its_level_and_touches_full_scale_is_brought_down_to_one_decibel_below(float peak, float baked)
     {
@@ -93,7 +93,7 @@ public sealed class SoundTests : IDisposable
         {
             var samples = Baked($"Sons/{name}");
             Assert.InRange(Loudness.Of(new Pcm(samples, rate)), Loudness.Speech - Loudness.Band, Loudness.Speech + Loudness.Band);
-            Assert.True(samples.Max(Math.Abs) <= CeilingWithRounding, $"{name} peaks at {samples.Max(Math.Abs)}");
+            Assert.True(samples.Max(Math.Abs) <= SoundBaker.HighestWrittenPeak, $"{name} peaks at {samples.Max(Math.Abs)}");
             Assert.True(Math.Abs(samples[0]) < 0.003f && Math.Abs(samples[^1]) < 0.003f, $"{name} starts and ends without a click");
         }
         Assert.Equal(Loudness.Of(new Pcm(song, rate)), Loudness.Of(new Pcm(Baked("Sons/song"), rate)), 1);
@@ -103,9 +103,7 @@ public sealed class SoundTests : IDisposable
     public void A_voice_recording_far_from_the_speech_is_levelled_into_the_band_and_stays_so_on_the_next_bake()
     {
         // The quietest recording of all, at about -25: under the band.
-        var recording = Path.Combine(RepoRoot(), QuietRecordingInRepo);
-        Directory.CreateDirectory(Path.Combine(fixture.Content, "voice/abc/en"));
-        File.Copy(recording, Path.Combine(fixture.Content, "voice/abc/en/fru1.ogg"));
+        var recording = Recording(QuietRecordingInRepo);
 
         fixture.Bake();
         var file = fixture.OutFile("clips", "abc/en/fru1");
@@ -114,11 +112,71 @@ public sealed class SoundTests : IDisposable
 
         Assert.Equal(".wav", Path.GetExtension(file));
         Assert.InRange(Loudness.Of(new Pcm(levelled, 24000)), Loudness.Speech - Loudness.Band, Loudness.Speech + Loudness.Band);
-        Assert.True(levelled.Max(Math.Abs) <= CeilingWithRounding);
+        Assert.True(levelled.Max(Math.Abs) <= SoundBaker.HighestWrittenPeak);
         Assert.Equal(OggLength(recording), fixture.Index("clips", "abc/en/fru1").GetProperty("seconds").GetDouble());
         Assert.Equal([file], Directory.GetFiles(Path.Combine(fixture.Out, "snd")));
         Assert.Equal(file, fixture.OutFile("clips", "abc/en/fru1"));
     }
+
+    [Fact]
+    public void A_voice_recording_that_waits_too_long_before_it_speaks_is_trimmed_and_keeps_its_level()
+    {
+        var recording = Recording(LateRecordingInRepo);
+
+        fixture.Bake();
+
+        var original = OggFile.Read(recording);
+        var baked = new Pcm(Baked("abc/Resources/pa30_el"), original.Rate);
+        Assert.True(SoundBaker.LeadOf(original) > SoundBaker.LongestLeadSeconds);
+        Assert.InRange(SoundBaker.LeadOf(baked), 0.001, SoundBaker.LongestLeadSeconds);
+        Assert.Equal(Loudness.Of(original), Loudness.Of(baked), 0.5);
+        Assert.Equal(baked.Seconds, fixture.Index("clips", "abc/Resources/pa30_el").GetProperty("seconds").GetDouble());
+    }
+
+    [Fact]
+    public void An_effect_that_sits_off_zero_over_a_rumble_is_baked_without_either_and_its_silence_cut()
+    {
+        const int rate = 44100;
+        // 300 ms of silence off zero, then a second of tone over an 8 Hz rumble: a recording made with a poor microphone.
+        var lead = rate * 3 / 10;
+        var frames = Enumerable.Range(0, lead + rate)
+            .Select(i => -0.05f + (i < lead ? 0 : 0.3f * MathF.Sin(2 * MathF.PI * 300 * i / rate) + 0.3f * MathF.Sin(2 * MathF.PI * 8 * i / rate)))
+            .ToArray();
+        WriteStereoFloatWav(Path.Combine(fixture.Content, "sounds/hum.wav"), frames, rate);
+        fixture.Table("Sons/hum\tfile:sounds/hum.wav");
+
+        fixture.Bake();
+
+        var baked = new Pcm(Baked("Sons/hum"), rate);
+        Assert.InRange(Measure.Offset(baked), -Measure.MostOffset, Measure.MostOffset);
+        Assert.InRange(Measure.Rumble(baked), 0, Measure.MostRumble);
+        Assert.InRange(baked.Seconds, 1, 1 + SoundBaker.LongestLeadSeconds);
+    }
+
+    [Fact]
+    public void A_loop_under_the_speech_keeps_its_length_and_runs_from_its_end_into_its_start_with_no_dip_step_or_rumble()
+    {
+        const int rate = 44100;
+        // A second of a 441 Hz tone over a 5 Hz rumble, off zero: whole periods of both, so it loops seamlessly.
+        var frames = Enumerable.Range(0, rate)
+            .Select(i => 0.1f + 0.3f * MathF.Sin(2 * MathF.PI * 441 * i / rate) + 0.2f * MathF.Sin(2 * MathF.PI * 5 * i / rate))
+            .ToArray();
+        WriteStereoFloatWav(Path.Combine(fixture.Content, "sounds/loop.wav"), frames, rate);
+        fixture.Table($"Sons/loop\tfile:sounds/loop.wav\t{Row.LevelMarks[SoundLevel.Background]}{Row.MarkSeparator}{Row.LoopMark}");
+
+        fixture.Bake();
+
+        var baked = new Pcm(Baked("Sons/loop"), rate);
+        Assert.Equal(rate, baked.Samples.Length);
+        Assert.True(Measure.SeamDip(baked, ShortWindowSeconds) >= -Measure.SeamTolerance, "no dip where the end runs into the start");
+        Assert.True(Math.Abs(baked.Samples[0] - baked.Samples[^1]) <= Measure.LargestStep(baked.Samples), "no step at the seam");
+        Assert.InRange(Measure.Offset(baked), -Measure.MostOffset, Measure.MostOffset);
+        Assert.InRange(Measure.Rumble(baked), 0, Measure.MostRumble);
+        Assert.InRange(Loudness.Of(baked), Loudness.Background - 1, Loudness.Background + 1);
+    }
+
+    // Short enough to hear a fade of a few milliseconds.
+    const double ShortWindowSeconds = 0.01;
 
     [Fact]
     public void Loudness_reads_a_one_kilohertz_sine_as_its_level_and_a_short_sound_over_its_own_length()
@@ -132,18 +190,17 @@ public sealed class SoundTests : IDisposable
         Assert.Equal(level, Loudness.Of(new Pcm(sine[..(rate / 10)], rate)), 1);
     }
 
-    // 16-bit rounding may put a sample half a step over the ceiling.
-    const float CeilingWithRounding = 0.891f + 1f / 32767;
-
-    float[] Baked(string path) => [.. ReadWav(fixture.OutFile("clips", path)).Samples.Select(s => s / 32767f)];
-
-    static string RepoRoot()
+    // Puts a recording of the repository at the same place in the fixture's content.
+    string Recording(string inRepo)
     {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "global.json")))
-                return dir.FullName;
-        throw new InvalidOperationException("not inside the repository");
+        var recording = Path.Combine(Repository.Root, inRepo);
+        var copy = Path.Combine(fixture.Root, inRepo);
+        Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+        File.Copy(recording, copy);
+        return recording;
     }
+
+    float[] Baked(string path) => [.. ReadWav(fixture.OutFile("clips", path)).Samples.Select(s => s / (float)WavFile.FullScale)];
 
     // Read straight from the Ogg pages: the last page's granule position is the sample count,
     // and the identification header holds the rate.

@@ -28,7 +28,7 @@ public sealed record BakeOptions(string ContentDir, string OutDir, string WorkDi
             }
         }
 
-        var repo = FindRepoRoot();
+        var repo = FindRepoRoot(Directory.GetCurrentDirectory());
         content = Path.GetFullPath(content ?? Path.Combine(repo ?? ".", "content"));
         output = Path.GetFullPath(output ?? Path.Combine(repo ?? ".", "artifacts", "content"));
         work = Path.GetFullPath(work ?? Path.GetDirectoryName(output) ?? output);
@@ -37,10 +37,10 @@ public sealed record BakeOptions(string ContentDir, string OutDir, string WorkDi
         return new BakeOptions(content, output, work);
     }
 
-    // The repository root is the nearest folder up from here that holds global.json.
-    static string? FindRepoRoot()
+    /// <summary>The repository root: the nearest folder up from the given one that holds global.json.</summary>
+    public static string? FindRepoRoot(string from)
     {
-        for (var dir = new DirectoryInfo(Directory.GetCurrentDirectory()); dir != null; dir = dir.Parent)
+        for (var dir = new DirectoryInfo(from); dir != null; dir = dir.Parent)
             if (File.Exists(Path.Combine(dir.FullName, "global.json")))
                 return dir.FullName;
         return null;

@@ -42,10 +42,10 @@ public sealed class Baker(BakeOptions options, TextWriter log)
 
     sealed record Planned(Row Row, Resolved Source, string Key, string File)
     {
-        /// <summary>A voice recording that has to be levelled is written as WAV beside where its copy would go.</summary>
-        public string? LevelledVoiceFile => Row.Kind == RowKind.Voice ? Path.ChangeExtension(File, ".wav") : null;
+        /// <summary>A voice recording that has to be levelled or trimmed is written as WAV beside where its copy would go.</summary>
+        public string? RewrittenVoiceFile => Row.Kind == RowKind.Voice ? Path.ChangeExtension(File, ".wav") : null;
 
-        public bool Writes(string file) => file == File || file == LevelledVoiceFile;
+        public bool Writes(string file) => file == File || file == RewrittenVoiceFile;
     }
 
     List<Planned> Plan(List<Row> rows, Manifest manifest, SourceResolver resolver, string packsKey, bool debMissing)
@@ -71,7 +71,7 @@ public sealed class Baker(BakeOptions options, TextWriter log)
             // The bitmaps a drawing nests are part of what it is made of.
             var nested = source.Nested is { } bitmaps ? string.Concat(bitmaps.Values.Select(f => "\t" + manifest.HashOf(f))) : "";
             var plan = new Planned(row, source, Hashing.OfText($"{row.Definition}\t{source.Text}\t{manifest.HashOf(source.File)}{nested}{recipe}"), file);
-            foreach (var written in new[] { plan.File, plan.LevelledVoiceFile }.OfType<string>())
+            foreach (var written in new[] { plan.File, plan.RewrittenVoiceFile }.OfType<string>())
             {
                 if (files.TryGetValue(written, out var other))
                     throw new BakeException($"{row.Where}: '{row.Path}' would be written to {written} like '{other.Path}' ({other.Where})");
@@ -131,9 +131,9 @@ public sealed class Baker(BakeOptions options, TextWriter log)
                         output = new RowOutput(plan.Key, plan.Source.Text, "sprite", plan.File, w, h, null);
                         break;
                     case RowKind.Voice:
-                        var levelled = plan.LevelledVoiceFile!;
-                        var (copied, seconds) = SoundBaker.BakeVoice(plan.Source, target, Path.Combine(options.OutDir, levelled));
-                        output = new RowOutput(plan.Key, plan.Source.Text, "clip", copied ? plan.File : levelled, null, null, seconds);
+                        var rewritten = plan.RewrittenVoiceFile!;
+                        var (copied, seconds) = SoundBaker.BakeVoice(plan.Source, target, Path.Combine(options.OutDir, rewritten));
+                        output = new RowOutput(plan.Key, plan.Source.Text, "clip", copied ? plan.File : rewritten, null, null, seconds);
                         break;
                     default:
                         output = new RowOutput(plan.Key, plan.Source.Text, "clip", plan.File, null, null, SoundBaker.Bake(plan.Source, row, target));

@@ -2,17 +2,37 @@ namespace ToyPhone.Bake;
 
 public enum RowKind { Picture, Sound, Voice }
 
+/// <summary>The loudness a sound is baked to.</summary>
+public enum SoundLevel
+{
+    /// <summary>The speech's: calls, effects, ringtones.</summary>
+    Speech,
+    /// <summary>The level it comes with: the songs.</summary>
+    Own,
+    /// <summary>Under the speech, so that the toy's voice stays clear over it: the background music.</summary>
+    Background,
+}
+
 /// <summary>One resource path and where its file comes from.</summary>
 /// <param name="Where">The table file and line, for messages.</param>
-/// <param name="OwnLevel">A sound that keeps the level it comes with (songs, the background music) instead of the speech's.</param>
+/// <param name="Loop">A sound the toy plays over and over: its end runs into its start, so it is neither trimmed nor faded.</param>
 public sealed record Row(string Path, RowKind Kind, IReadOnlyList<string> Sources, double Width, double Height, string Space, string Where,
-                         bool OwnLevel = false)
+                         SoundLevel Level = SoundLevel.Speech, bool Loop = false)
 {
     /// <summary>What the row asks for; a change to it re-bakes the row.</summary>
-    public string Definition => $"{Kind}\t{string.Join(" | ", Sources)}\t{Width}x{Height}\t{Space}" + (OwnLevel ? $"\t{OwnLevelMark}" : "");
+    public string Definition => $"{Kind}\t{string.Join(" | ", Sources)}\t{Width}x{Height}\t{Space}" + (Marks.Length > 0 ? $"\t{Marks}" : "");
 
-    /// <summary>Written in a sound row's third column.</summary>
-    public const string OwnLevelMark = "own level";
+    /// <summary>A sound row's third column: its level's mark, if any, and the loop mark, separated by commas.</summary>
+    public string Marks => string.Join(MarkSeparator, new[] { LevelMarks.GetValueOrDefault(Level), Loop ? LoopMark : null }.OfType<string>());
+
+    public const string MarkSeparator = ", ";
+    public const string LoopMark = "loop";
+
+    public static readonly IReadOnlyDictionary<SoundLevel, string> LevelMarks = new Dictionary<SoundLevel, string>
+    {
+        [SoundLevel.Own] = "own level",
+        [SoundLevel.Background] = "background",
+    };
 }
 
 static class Tables
@@ -62,9 +82,9 @@ static class Tables
             var sources = cells[1].Split(SourceSeparator, StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
             var size = cells.Length > 2 ? cells[2] : "";
             var space = cells.Length > 3 ? cells[3] : "";
-            if (size.Length == 0 || size == Row.OwnLevelMark)
+            if (size.Length == 0 || !size.Contains('x'))
             {
-                yield return new Row(cells[0], RowKind.Sound, sources, 0, 0, "", where, size == Row.OwnLevelMark);
+                yield return SoundRow(cells[0], sources, size, where);
                 continue;
             }
             var wh = size.Split('x');
@@ -74,6 +94,22 @@ static class Tables
                 throw new BakeException($"{where}: '{cells[0]}': space '{space}' is neither ui nor display");
             yield return new Row(cells[0], RowKind.Picture, sources, w, h, space, where);
         }
+    }
+
+    static Row SoundRow(string path, string[] sources, string marks, string where)
+    {
+        var level = SoundLevel.Speech;
+        var loop = false;
+        foreach (var mark in marks.Split(Row.MarkSeparator.Trim(), StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        {
+            if (mark == Row.LoopMark)
+                loop = true;
+            else if (Row.LevelMarks.FirstOrDefault(m => m.Value == mark) is { Value: not null } known)
+                level = known.Key;
+            else
+                throw new BakeException($"{where}: '{path}': '{mark}' is neither a size nor one of {string.Join(", ", Row.LevelMarks.Values.Append(Row.LoopMark))}");
+        }
+        return new Row(path, RowKind.Sound, sources, 0, 0, "", where, level, loop);
     }
 
     static bool TryUnits(string text, out double value) =>

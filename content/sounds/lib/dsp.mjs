@@ -132,6 +132,15 @@ export function filter(buf, type, freq, q = 0.707, gainDb = 0) {
   return out;
 }
 
+// Three copies end to end, and the middle one back: a loop run through filters between the two keeps the
+// middle copy, whose start has already heard its own end, so the seam stays whole.
+export function thrice(buf) {
+  const out = new Float32Array(buf.length * 3);
+  for (let c = 0; c < 3; c++) out.set(buf, c * buf.length);
+  return out;
+}
+export const middleThird = (buf) => buf.slice(buf.length / 3, (2 * buf.length) / 3);
+
 export function scale(buf, g) {
   for (let i = 0; i < buf.length; i++) buf[i] *= valueAt(g, i / SR);
   return buf;

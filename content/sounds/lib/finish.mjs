@@ -1,5 +1,5 @@
 // Turns a raw buffer into a finished clip: trimmed, faded, levelled, limited, as 16-bit WAV.
-import { SR, dbGain } from './dsp.mjs';
+import { SR, dbGain, thrice, middleThird } from './dsp.mjs';
 
 // Loudness of the loud part, in dBFS RMS, by level class; speech sits at about -18.
 export const LEVELS = { fx: -16, soft: -22, music: -20, loop: -22 };
@@ -71,17 +71,18 @@ function limit(buf, ceiling) {
   return buf;
 }
 
-// loop: the clip repeats, so it is neither trimmed nor faded; its end already flows into its start.
+// loop: the clip repeats, so it is neither trimmed nor faded, and what has memory (the DC filter, the limiter)
+// runs over it as it is heard, its end flowing into its start.
 // maxSeconds: a longer clip is cut there with a gentle fade (ring-outs of tunes).
 export function finish(raw, { level = 'fx', loop = false, maxSeconds = Infinity } = {}) {
-  let buf = Float32Array.from(raw);
-  removeDc(buf);
-  if (!loop) {
-    buf = trim(buf);
-    const cut = Math.round(maxSeconds * SR);
-    if (buf.length > cut) buf = fade(buf.slice(0, cut), 0, TUNE_FADE_S);
-    buf = fade(buf, FADE_IN_S, FADE_OUT_S);
-  }
+  if (loop) return middleThird(toLevel(removeDc(thrice(raw)), level));
+  let buf = trim(removeDc(Float32Array.from(raw)));
+  const cut = Math.round(maxSeconds * SR);
+  if (buf.length > cut) buf = fade(buf.slice(0, cut), 0, TUNE_FADE_S);
+  return toLevel(fade(buf, FADE_IN_S, FADE_OUT_S), level);
+}
+
+function toLevel(buf, level) {
   const target = LEVELS[level];
   if (target === undefined) throw new Error(`unknown level ${level}`);
   const g = dbGain(target - loudPartDb(buf));

@@ -1,7 +1,8 @@
 // Vehicle sounds: horns, engines, sirens, bells, rotors, whistles, all synthesised.
-import { SR, osc, noise, decay, shape, filter, mix, partials, scale, softClip, samples, multiply } from '../lib/dsp.mjs';
+import { SR, osc, noise, decay, shape, filter, mix, partials, scale, softClip, samples, multiply, thrice, middleThird } from '../lib/dsp.mjs';
 
 const fx = (make) => ({ level: 'fx', make });
+const loop = (make) => ({ level: 'fx', loop: true, make });
 
 // A horn: a few reedy square tones together, shaped as honks [[start, length], ...].
 function horn(freqs, honks, brightness = 1800) {
@@ -17,17 +18,29 @@ function horn(freqs, honks, brightness = 1800) {
 }
 
 // An engine: one puff per firing at the rate rate(t), through a muffler of resonances.
-function engine(ctx, seconds, rate, { formants = [120, 380, 900], rough = 0.3, buzz = 0.4, bright = 2500 } = {}) {
+function engine(ctx, seconds, rate, { rough = 0.3, ...sound } = {}) {
   const n = samples(seconds), pulses = new Float32Array(n);
   let p = 0;
   for (let i = 0; i < n; i++) {
     p += rate(i / SR) / SR;
     if (p >= 1) { p -= 1; pulses[i] = 1 - rough * ctx.rand(); }
   }
+  return muffle(pulses, noise(seconds, ctx.rand), rate, sound);
+}
+
+// An engine held at a steady beat for a game to loop: its firings and hiss repeat every `seconds` and go
+// through the muffler three times over, keeping the middle round, whose start already rings with its own end.
+function engineLoop(ctx, seconds, firings, { rough = 0.3, ...sound } = {}) {
+  const n = samples(seconds), pulses = new Float32Array(n);
+  for (let k = 0; k < firings; k++) pulses[Math.round((k * n) / firings)] = 1 - rough * ctx.rand();
+  return middleThird(muffle(thrice(pulses), thrice(noise(seconds, ctx.rand)), (firings * SR) / n, sound));
+}
+
+function muffle(pulses, hiss, rate, { formants = [120, 380, 900], buzz = 0.4, bright = 2500 }) {
+  const seconds = pulses.length / SR;
   const puff = mix(formants.map((f, k) => [filter(pulses, 'bandpass', f, 3), 0, 1 / (k + 1)]), seconds);
   const body = filter(osc(seconds, rate, { type: 'saw' }), 'lowpass', bright);
-  const hiss = scale(filter(noise(seconds, ctx.rand), 'lowpass', 1200), 0.05);
-  return softClip(mix([[puff, 0, 6], [body, 0, buzz], [hiss]], seconds), 2);
+  return softClip(mix([[puff, 0, 6], [body, 0, buzz], [scale(filter(hiss, 'lowpass', 1200), 0.05)]], seconds), 2);
 }
 
 const siren = (seconds, f, type = 'square') => filter(osc(seconds, f, { type, duty: 0.5 }), 'lowpass', 3500);
@@ -122,4 +135,9 @@ export const sounds = {
   // 20 quad bike: a buzzy small engine revving
   ca20a: fx((ctx) => shape(engine(ctx, 2.4, (t) => 40 + 70 * Math.max(0, Math.sin(Math.PI * t / 1.6)) ** 2, { formants: [200, 600, 1500], buzz: 0.6, bright: 4000 }),
     [[0, 0], [0.05, 1], [2.2, 1], [2.4, 0]])),
+  // The games' engines, which play for as long as a key is held. The tank: the tractor's putt-putt, quick
+  // enough that no tenth of a second goes without a firing.
+  tanque_motor: loop((ctx) => engineLoop(ctx, 2.5, 30, { formants: [80, 220, 500], rough: 0.3, buzz: 0.2, bright: 800 })),
+  // The side-scrolling car: the quad bike's buzzy small engine at a steady run.
+  carro_motor: loop((ctx) => engineLoop(ctx, 2.4, 144, { formants: [200, 600, 1500], buzz: 0.6, bright: 4000 })),
 };

@@ -67,7 +67,10 @@ test('notation reads pitches, lengths, ties and chords', () => {
 
 const outDir = fs.mkdtempSync(path.join(os.tmpdir(), 'sounds-'));
 const SAMPLE = ['clique', 'cell0', 'cell10', 'cell11', 'toque3', 'music6', 'anim6a', 'ca5a', 'in13a', 'pa20a', 'tanque_acerta', 'cobra_andando'];
-execFileSync(process.execPath, [path.join(HERE, '../render.mjs'), outDir, ...SAMPLE, 'musicafundo']);
+const LOOPS = Object.keys(catalogue).filter((name) => catalogue[name].loop);
+// The games' engines play for as long as a key is held, so they hold steady.
+const ENGINES = ['tanque_motor', 'carro_motor'];
+execFileSync(process.execPath, [path.join(HERE, '../render.mjs'), outDir, ...SAMPLE, ...LOOPS]);
 
 test('rendered clips are mono 16-bit 44.1 kHz, start at once, end softly and sit at their level', () => {
   for (const name of SAMPLE) {
@@ -107,4 +110,31 @@ test('the background music loops without a jump at the seam', () => {
   const rms = (a) => Math.sqrt(a.reduce((s, v) => s + v * v, 0) / a.length);
   const before = rms(x.slice(-SR / 2)), after = rms(x.slice(0, SR / 2));
   assert.ok(Math.abs(20 * Math.log10(before / after)) < 10, `${before} vs ${after}`);
+});
+
+// Loudness in dB of each 100 ms window of a buffer, every 10 ms from `from` to `to`.
+function windowsDb(x, from, to) {
+  const w = Math.round(0.1 * SR), hop = Math.round(0.01 * SR), out = [];
+  for (let o = from; o + w <= to; o += hop) {
+    let sum = 0;
+    for (let i = o; i < o + w; i++) sum += x[i] * x[i];
+    out.push(10 * Math.log10(sum / w + 1e-20));
+  }
+  return out;
+}
+
+test('every loop runs from its end into its start no quieter than inside itself, and the engines hold steady', () => {
+  assert.deepEqual(LOOPS.toSorted(), ['carro_motor', 'musicafundo', 'tanque_motor']);
+  const edge = Math.round(0.25 * SR);
+  for (const name of LOOPS) {
+    const x = readWav(path.join(outDir, `${name}.wav`)).data, n = x.length;
+    const twice = new Float32Array(2 * n);
+    twice.set(x); twice.set(x, n);
+    const seam = Math.min(...windowsDb(twice, n - edge - Math.round(0.1 * SR), n + edge + Math.round(0.1 * SR)));
+    const inside = Math.min(...windowsDb(x, edge, n - edge));
+    assert.ok(seam >= inside - 1, `${name} dips to ${seam.toFixed(1)} dB at its seam, ${inside.toFixed(1)} inside`);
+    if (!ENGINES.includes(name)) continue;
+    const all = windowsDb(twice, 0, 2 * n).sort((a, b) => a - b), median = all[all.length >> 1];
+    assert.ok(all[0] >= median - 6, `${name} falls ${(median - all[0]).toFixed(1)} dB under its median`);
+  }
 });

@@ -11,6 +11,8 @@ static class Loudness
     public const double Speech = -18.3;
     /// <summary>How far from the speech a levelled sound may lie.</summary>
     public const double Band = 3;
+    /// <summary>The background music's level: far enough under the speech that the toy's voice stays clear over it.</summary>
+    public const double Background = Speech - 8;
 
     const double WindowSeconds = 0.5;
     const double HopSeconds = 0.01;
@@ -24,8 +26,8 @@ static class Loudness
         if (n == 0)
             return Silent;
         var squares = new double[n + 1];
-        var shelf = Biquad.HighShelf(pcm.Rate);
-        var highPass = Biquad.HighPass(pcm.Rate);
+        var shelf = Biquad.LoudnessShelf(pcm.Rate);
+        var highPass = Biquad.LoudnessHighPass(pcm.Rate);
         for (var i = 0; i < n; i++)
         {
             var y = highPass.Next(shelf.Next(pcm.Samples[i]));
@@ -42,37 +44,5 @@ static class Loudness
         }
         var meanSquare = loudest / window;
         return meanSquare > 0 ? Math.Max(Silent, Offset + 10 * Math.Log10(meanSquare)) : Silent;
-    }
-
-    /// <summary>The two stages of the K weighting at any sample rate: a high shelf of about +4 dB and a high-pass near 38 Hz.</summary>
-    struct Biquad(double b0, double b1, double b2, double a1, double a2)
-    {
-        double x1, x2, y1, y2;
-
-        public double Next(double x)
-        {
-            var y = b0 * x + b1 * x1 + b2 * x2 - a1 * y1 - a2 * y2;
-            (x2, x1, y2, y1) = (x1, x, y1, y);
-            return y;
-        }
-
-        public static Biquad HighShelf(int rate)
-        {
-            const double f0 = 1681.974450955533, gainDb = 3.999843853973347, q = 0.7071752369554196;
-            var k = Math.Tan(Math.PI * f0 / rate);
-            var vh = Math.Pow(10, gainDb / 20);
-            var vb = Math.Pow(vh, 0.4996667741545416);
-            var a0 = 1 + k / q + k * k;
-            return new Biquad((vh + vb * k / q + k * k) / a0, 2 * (k * k - vh) / a0, (vh - vb * k / q + k * k) / a0,
-                2 * (k * k - 1) / a0, (1 - k / q + k * k) / a0);
-        }
-
-        public static Biquad HighPass(int rate)
-        {
-            const double f0 = 38.13547087602444, q = 0.5003270373238773;
-            var k = Math.Tan(Math.PI * f0 / rate);
-            var a0 = 1 + k / q + k * k;
-            return new Biquad(1, -2, 1, 2 * (k * k - 1) / a0, (1 - k / q + k * k) / a0);
-        }
     }
 }

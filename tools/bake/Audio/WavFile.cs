@@ -6,6 +6,9 @@ namespace ToyPhone.Bake;
 /// <summary>Reads PCM or float WAV (any channel count, mixed to mono) and writes mono 16-bit WAV.</summary>
 static class WavFile
 {
+    /// <summary>A 16-bit sample of full scale.</summary>
+    public const int FullScale = 32767;
+
     const ushort FormatPcm = 1;
     const ushort FormatFloat = 3;
     const ushort FormatExtensible = 0xFFFE;
@@ -88,7 +91,7 @@ static class WavFile
         BinaryPrimitives.WriteInt32LittleEndian(span[40..], dataBytes);
         for (var i = 0; i < pcm.Samples.Length; i++)
         {
-            var v = (int)Math.Round(Math.Clamp(pcm.Samples[i], -1f, 1f) * 32767);
+            var v = (int)Math.Round(Math.Clamp(pcm.Samples[i], -1f, 1f) * FullScale);
             BinaryPrimitives.WriteInt16LittleEndian(span[(44 + i * 2)..], (short)v);
         }
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);

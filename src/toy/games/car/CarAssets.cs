@@ -7,7 +7,7 @@ namespace ToyPhone.Toy.Games.Car;
 public static class CarAssets
 {
     public const string Driving = "Animacoes/carro_player";
-    public const string EngineClip = "abc/Resources/ca20a";
+    public const string EngineClip = "Sons/carro_motor";
 
     /// <summary>The five layers, far to near: name, picture, height, centre y, tile width and order.</summary>
     static readonly (string Name, string Sprite, float Y, float Height, int Order)[] Layers =
