@@ -23,6 +23,7 @@ public sealed class SkiaPainter : IDisposable
     readonly SKPaint fill = new() { IsAntialias = true, Style = SKPaintStyle.Fill };
     readonly SKPaint stroke = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
     // Not antialiased, so that it covers exactly the pixels of the clip it is drawn in and leaves no seam.
+    readonly SKRoundRect window = new();
     readonly SKPaint keepInside = new() { BlendMode = SKBlendMode.DstIn, IsAntialias = false };
     ScreenWarmUp? warmUp;
 
@@ -57,16 +58,20 @@ public sealed class SkiaPainter : IDisposable
                 var (w, h) = PixelsWanted(picture, sprite, item.World * view);
                 images.Request(sprite.File, w, h);
             }
+        // Items under one clip mask follow each other, so each run of them is clipped once.
+        ClipMask? clipped = null;
         foreach (var item in items)
         {
-            canvas.Save();
-            if (item.Clip is { IsLive: true } clip)
+            var clip = item.Clip is { IsLive: true } live ? live : null;
+            if (clip != clipped)
             {
-                canvas.SetMatrix((clip.Owner.WorldMatrix * view).ToSk());
-                var rect = Centred(clip.Size);
-                rect.Offset(clip.Offset.X, clip.Offset.Y);
-                canvas.ClipRect(rect, SKClipOperation.Intersect, antialias: true);
+                if (clipped != null)
+                    canvas.Restore();
+                clipped = clip;
+                if (clip != null)
+                    Clip(canvas, clip, view);
             }
+            canvas.Save();
             var matrix = item.World * view;
             if (item.Drawable is Picture { Mask: { } mask } masked)
                 DrawMasked(canvas, masked, matrix, mask, view);
@@ -84,7 +89,25 @@ public sealed class SkiaPainter : IDisposable
             }
             canvas.Restore();
         }
+        if (clipped != null)
+            canvas.Restore();
         items.Clear();
+    }
+
+    void Clip(SKCanvas canvas, ClipMask clip, Matrix3x2 view)
+    {
+        canvas.Save();
+        canvas.SetMatrix((clip.Owner.WorldMatrix * view).ToSk());
+        var rect = Centred(clip.Size);
+        rect.Offset(clip.Offset.X, clip.Offset.Y);
+        var r = clip.Radius;
+        if (r > 0)
+        {
+            window.SetRect(rect, r, r);
+            canvas.ClipRoundRect(window, SKClipOperation.Intersect, antialias: true);
+        }
+        else
+            canvas.ClipRect(rect, SKClipOperation.Intersect, antialias: true);
     }
 
     void DrawPicture(SKCanvas canvas, Picture p, Matrix3x2 matrix)
@@ -248,6 +271,7 @@ public sealed class SkiaPainter : IDisposable
         ClearTints();
         fill.Dispose();
         keepInside.Dispose();
+        window.Dispose();
         stroke.Dispose();
     }
 }

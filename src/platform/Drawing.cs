@@ -95,7 +95,7 @@ public sealed class TextLabel : Drawable
     public Colour OutlineColour { get; set; } = new(0, 0, 0, 0.55f);
 }
 
-/// <summary>While on, descendants are drawn and touched only inside its rectangle.</summary>
+/// <summary>While on, descendants are drawn and touched only inside its rectangle, rounded at the corners.</summary>
 public sealed class ClipMask : Component
 {
     public Vector2 Size { get; set; }
@@ -103,12 +103,23 @@ public sealed class ClipMask : Component
     /// <summary>The rectangle's centre in the object's local units.</summary>
     public Vector2 Offset { get; set; }
 
+    public float CornerRadius { get; set; }
+
+    /// <summary>The corner radius as drawn: no more than half the shorter side.</summary>
+    public float Radius => MathF.Max(0, MathF.Min(CornerRadius, MathF.Min(MathF.Abs(Size.X), MathF.Abs(Size.Y)) / 2));
+
     public bool Contains(Vector2 worldPoint)
     {
         if (!Matrix3x2.Invert(Owner.WorldMatrix, out var inv))
             return false;
-        var p = Vector2.Transform(worldPoint, inv) - Offset;
-        return MathF.Abs(p.X) <= Size.X / 2 && MathF.Abs(p.Y) <= Size.Y / 2;
+        var p = Vector2.Abs(Vector2.Transform(worldPoint, inv) - Offset);
+        var half = Size / 2;
+        if (p.X > half.X || p.Y > half.Y)
+            return false;
+        // Within a corner's square, only the quarter circle is inside.
+        var r = Radius;
+        var corner = p - (half - new Vector2(r, r));
+        return corner.X <= 0 || corner.Y <= 0 || corner.LengthSquared() <= r * r;
     }
 }
 
