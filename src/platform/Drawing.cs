@@ -28,9 +28,6 @@ public sealed class Picture : Drawable
 
     public Vector2 TextureOffset { get; set; }
 
-    /// <summary>When set, this picture shows only over that picture's opaque pixels, and not while that one is hidden.</summary>
-    public Picture? Mask { get; set; }
-
     public Vector2 DrawSize => Size ?? Sprite?.Size ?? Vector2.Zero;
 
     /// <summary>Shows a sprite by bare name; a missing one leaves the picture as it was.</summary>
@@ -39,6 +36,29 @@ public sealed class Picture : Drawable
         if (World.Resources.Sprite(spriteName) is { } s)
             Sprite = s;
     }
+}
+
+/// <summary>
+/// A bite out of a picture. It draws nothing where it stands: the painter puts the live bites of a picture into
+/// that picture's own pixels once each, when they are taken, so a bitten picture costs what a whole one does.
+/// A bite shows only over the picture's opaque pixels inside its edible outline.
+/// </summary>
+public sealed class BiteMark : Drawable
+{
+    /// <summary>The bitten picture.</summary>
+    public Picture? Target { get; set; }
+
+    /// <summary>The bite's middle in the target's own units, so that it turns and sways with it.</summary>
+    public Vector2 Centre { get; set; }
+
+    /// <summary>The bite's radius in the target's own units.</summary>
+    public float Radius { get; set; }
+
+    /// <summary>The colour of what the bite lays bare.</summary>
+    public Colour Flesh { get; set; } = Colour.White;
+
+    /// <summary>Where the target can be bitten, in its own units; empty: anywhere on it.</summary>
+    public Vector2[] Edible { get; set; } = [];
 }
 
 /// <summary>A filled rounded rectangle: key faces, panels and bars drawn without a bitmap.</summary>
