@@ -16,10 +16,10 @@ sealed class BiteDrawing : IDisposable
     // Of the radius: how far in the cusps between the teeth reach, the upper wall, its blur, the grooves the
     // teeth leave and how far in they run.
     const float ToothDepth = 0.12f;
-    const float Wall = 0.1f;
+    const float Wall = 0.13f;
     const float Softness = 0.03f;
     const float Groove = 0.04f;
-    const float GrooveEnd = 0.7f;
+    const float GrooveEnd = 0.76f;
 
     // Where the light falls in the hollow, of the radius below and right of its middle.
     const float Light = 0.2f;
@@ -78,7 +78,8 @@ sealed class BiteDrawing : IDisposable
         eaten.AddPath(bite);
     }
 
-    // Juicy at the edge and lit low in the middle; where earlier bites were, deeper by a step for each bite into them.
+    // Juicy at the edge and lit low in the middle. A bite that overlaps others only widens the hollow; one on the
+    // same spot as earlier bites goes deeper there, a step for each of them.
     void Flesh(SKCanvas canvas, SKPath bite, SKPath? eaten, Vector2 centre, float radius, SKColor flesh, int repeats)
     {
         paint.Style = SKPaintStyle.Fill;
@@ -92,11 +93,11 @@ sealed class BiteDrawing : IDisposable
             canvas.DrawPath(bite, paint);
             paint.Shader = null;
         }
-        if (eaten == null)
+        if (eaten == null || repeats == 0)
             return;
         canvas.Save();
         canvas.ClipPath(eaten, SKClipOperation.Intersect, antialias: true);
-        paint.Color = Shade(flesh).WithAlpha((byte)(255 * MathF.Min(0.6f, DeeperPerRepeat * (repeats + 1))));
+        paint.Color = Shade(flesh).WithAlpha((byte)(255 * DeeperPerRepeat * repeats));
         canvas.DrawPath(bite, paint);
         canvas.Restore();
     }
@@ -108,7 +109,7 @@ sealed class BiteDrawing : IDisposable
         canvas.Save();
         if (eaten != null)
             canvas.ClipPath(eaten, SKClipOperation.Difference, antialias: true);
-        UpperWall(canvas, bite, centre, radius, Shade(flesh).WithAlpha(170));
+        UpperWall(canvas, bite, centre, radius, Shade(flesh).WithAlpha(215));
         paint.Style = SKPaintStyle.Stroke;
         paint.StrokeCap = SKStrokeCap.Round;
         paint.BlendMode = SKBlendMode.SrcATop;
