@@ -90,6 +90,25 @@ public class FruitBiteLookTests
         Assert.True(bare > 20, $"{bare} pixels of the fruit show what is behind it");
     }
 
+    [Fact]
+    public void A_bite_beside_the_strawberrys_calyx_shows_only_on_its_flesh()
+    {
+        using var fruit = new ShownFruit("bt11");
+        fruit.Bite(new Vector2(0.121f, 0.314f));
+        Assert.Single(fruit.Bites);
+        Assert.NotEmpty(fruit.Bitten());
+        // Points of the calyx well within the bite's reach.
+        Vector2[] calyx = [new(0.039f, 0.373f), new(0.051f, 0.373f), new(0.027f, 0.361f), new(0.045f, 0.357f), new(0.057f, 0.357f)];
+        using var bitten = fruit.Painting.Paint();
+        using var whole = Painting.Without(fruit.Bites, fruit.Painting.Paint);
+        foreach (var point in calyx)
+        {
+            var pixel = fruit.Painting.Pixel(Vector2.Transform(point * fruit.Body.Get<Picture>()!.DrawSize, fruit.Body.WorldMatrix));
+            var (x, y) = ((int)pixel.X, (int)pixel.Y);
+            Assert.True(Painting.Distance(bitten.GetPixel(x, y), whole.GetPixel(x, y)) < 24, $"the calyx at {point} changed");
+        }
+    }
+
     // The bitten pixels that show the ground behind the fruit.
     static int Bare(ShownFruit fruit, SkiaSharp.SKBitmap ground)
     {
