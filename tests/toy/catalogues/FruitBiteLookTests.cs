@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using ToyPhone.Drive;
 using ToyPhone.Platform;
+using ToyPhone.Toy.Catalogues;
 
 namespace ToyPhone.Toy.Tests.Catalogues;
 
@@ -88,6 +89,37 @@ public class FruitBiteLookTests
         // Where the fruit was, what lies behind it shows through.
         var bare = Bare(fruit, ground);
         Assert.True(bare > 20, $"{bare} pixels of the fruit show what is behind it");
+    }
+
+    [Fact]
+    public void Two_overlapping_bites_read_as_one_larger_bite_with_no_edge_drawn_inside_it()
+    {
+        using var fruit = new ShownFruit("bt1");
+        var size = fruit.Body.Get<Picture>()!.DrawSize;
+        var (first, second) = (new Vector2(-0.1f, -0.1f), new Vector2(0.02f, -0.1f));
+        fruit.Bite(first);
+        fruit.Bite(second);
+        Assert.Equal(2, fruit.Bites.Count);
+        var radius = fruit.Bites[0].Get<BiteMark>()!.Radius / size.X;
+        // The second bite's edge where it runs through the first bite.
+        var inside = new List<Vector2>();
+        for (var angle = 0f; angle < 2 * MathF.PI; angle += 0.05f)
+            for (var along = 0.8f; along <= 0.95f; along += 0.05f)
+            {
+                var point = second + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * (along * radius);
+                if (Vector2.Distance(point, first) < 0.55f * radius)
+                    inside.Add(point);
+            }
+        Assert.NotEmpty(inside);
+        using var shot = fruit.Painting.Paint();
+        var flesh = Fruit.FleshOf("item_maca");
+        var expected = new SkiaSharp.SKColor((byte)(flesh.R * 255), (byte)(flesh.G * 255), (byte)(flesh.B * 255));
+        var edged = inside.Count(p =>
+        {
+            var pixel = fruit.Painting.Pixel(Vector2.Transform(p * size, fruit.Body.WorldMatrix));
+            return Painting.Distance(shot.GetPixel((int)pixel.X, (int)pixel.Y), expected) >= 60;
+        });
+        Assert.True(edged <= 1, $"{edged} of {inside.Count} points of the second bite's edge inside the first are drawn as an edge");
     }
 
     [Fact]
