@@ -22,8 +22,8 @@ public sealed class SkiaPainter : IDisposable
     readonly FontSet fonts;
     readonly SKPaint fill = new() { IsAntialias = true, Style = SKPaintStyle.Fill };
     readonly SKPaint stroke = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
-    // Not antialiased, so that it covers exactly the pixels of the clip it is drawn in and leaves no seam.
-    readonly SKPaint keepInside = new() { BlendMode = SKBlendMode.DstIn, IsAntialias = false };
+    readonly SKRoundRect window = new();
+    readonly BittenPictures bitten = new();
     ScreenWarmUp? warmUp;
 
     public SkiaPainter(ContentIndex content, long imageBudget = ImageCache.DefaultBudget)
@@ -47,6 +47,7 @@ public sealed class SkiaPainter : IDisposable
         canvas.Clear((camera?.Background ?? Colour.Black).ToSk());
         var view = camera?.WorldToWindow(width, height) ?? Matrix3x2.Identity;
         DrawOrder.Collect(world, items);
+        bitten.Gather(items);
         images.BeginFrame();
         images.Gpu = canvas.Context as GRContext;
         WarmUp(world, width, height);
@@ -57,34 +58,51 @@ public sealed class SkiaPainter : IDisposable
                 var (w, h) = PixelsWanted(picture, sprite, item.World * view);
                 images.Request(sprite.File, w, h);
             }
+        // Items under one clip mask follow each other, so each run of them is clipped once.
+        ClipMask? clipped = null;
         foreach (var item in items)
         {
-            canvas.Save();
-            if (item.Clip is { IsLive: true } clip)
+            var clip = item.Clip is { IsLive: true } live ? live : null;
+            if (clip != clipped)
             {
-                canvas.SetMatrix((clip.Owner.WorldMatrix * view).ToSk());
-                var rect = Centred(clip.Size);
-                rect.Offset(clip.Offset.X, clip.Offset.Y);
-                canvas.ClipRect(rect, SKClipOperation.Intersect, antialias: true);
+                if (clipped != null)
+                    canvas.Restore();
+                clipped = clip;
+                if (clip != null)
+                    Clip(canvas, clip, view);
             }
+            canvas.Save();
             var matrix = item.World * view;
-            if (item.Drawable is Picture { Mask: { } mask } masked)
-                DrawMasked(canvas, masked, matrix, mask, view);
-            else
+            canvas.SetMatrix(matrix.ToSk());
+            // The world's y points up; pictures and text are laid out with y down.
+            canvas.Scale(1, -1);
+            switch (item.Drawable)
             {
-                canvas.SetMatrix(matrix.ToSk());
-                // The world's y points up; pictures and text are laid out with y down.
-                canvas.Scale(1, -1);
-                switch (item.Drawable)
-                {
-                    case Picture p: DrawPicture(canvas, p, matrix); break;
-                    case Panel p: DrawPanel(canvas, p); break;
-                    case TextLabel t: DrawText(canvas, t); break;
-                }
+                case Picture p: DrawPicture(canvas, p, matrix); break;
+                case Panel p: DrawPanel(canvas, p); break;
+                case TextLabel t: DrawText(canvas, t); break;
             }
             canvas.Restore();
         }
+        if (clipped != null)
+            canvas.Restore();
         items.Clear();
+    }
+
+    void Clip(SKCanvas canvas, ClipMask clip, Matrix3x2 view)
+    {
+        canvas.Save();
+        canvas.SetMatrix((clip.Owner.WorldMatrix * view).ToSk());
+        var rect = Centred(clip.Size);
+        rect.Offset(clip.Offset.X, clip.Offset.Y);
+        var r = clip.Radius;
+        if (r > 0)
+        {
+            window.SetRect(rect, r, r);
+            canvas.ClipRoundRect(window, SKClipOperation.Intersect, antialias: true);
+        }
+        else
+            canvas.ClipRect(rect, SKClipOperation.Intersect, antialias: true);
     }
 
     void DrawPicture(SKCanvas canvas, Picture p, Matrix3x2 matrix)
@@ -117,35 +135,8 @@ public sealed class SkiaPainter : IDisposable
             fill.Shader = null;
         }
         else
-            canvas.DrawImage(image, rect, Smooth, fill);
+            canvas.DrawImage(bitten.Of(p, image) ?? image, rect, Smooth, fill);
         fill.ColorFilter = null;
-    }
-
-    /// <summary>The picture drawn on a layer of its own, then cut down to the mask picture's opaque pixels.</summary>
-    void DrawMasked(SKCanvas canvas, Picture p, Matrix3x2 matrix, Picture mask, Matrix3x2 view)
-    {
-        if (!mask.IsLive || mask.Sprite is not { } sprite)
-            return;
-        var maskMatrix = mask.Owner.WorldMatrix * view;
-        var (w, h) = PixelsWanted(mask, sprite, maskMatrix);
-        if (images.Get(sprite.File, w, h) is not { } shape)
-            return;
-        var maskRect = Centred(mask.DrawSize);
-        SetPictureMatrix(canvas, maskMatrix, mask.FlipX);
-        canvas.ClipRect(maskRect, SKClipOperation.Intersect, antialias: false);
-        canvas.SaveLayer();
-        canvas.SetMatrix(matrix.ToSk());
-        canvas.Scale(1, -1);
-        DrawPicture(canvas, p, matrix);
-        SetPictureMatrix(canvas, maskMatrix, mask.FlipX);
-        canvas.DrawImage(shape, maskRect, Smooth, keepInside);
-        canvas.Restore();
-    }
-
-    static void SetPictureMatrix(SKCanvas canvas, Matrix3x2 matrix, bool flip)
-    {
-        canvas.SetMatrix(matrix.ToSk());
-        canvas.Scale(flip ? -1 : 1, -1);
     }
 
     // A painter drawing live (not waiting for every picture) looks ahead once, from its first world.
@@ -254,7 +245,8 @@ public sealed class SkiaPainter : IDisposable
         images.Dispose();
         ClearTints();
         fill.Dispose();
-        keepInside.Dispose();
+        bitten.Dispose();
+        window.Dispose();
         stroke.Dispose();
     }
 }

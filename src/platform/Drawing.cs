@@ -28,9 +28,6 @@ public sealed class Picture : Drawable
 
     public Vector2 TextureOffset { get; set; }
 
-    /// <summary>When set, this picture shows only over that picture's opaque pixels, and not while that one is hidden.</summary>
-    public Picture? Mask { get; set; }
-
     /// <summary>When set, the sprite is drawn as large as fits inside <see cref="Size"/> at its own aspect, centred.</summary>
     public bool KeepAspect { get; set; }
 
@@ -45,6 +42,29 @@ public sealed class Picture : Drawable
         if (World.Resources.Sprite(spriteName) is { } s)
             Sprite = s;
     }
+}
+
+/// <summary>
+/// A bite out of a picture. It draws nothing where it stands: the painter puts the live bites of a picture into
+/// that picture's own pixels once each, when they are taken, so a bitten picture costs what a whole one does.
+/// A bite shows only over the picture's opaque pixels inside its edible outline.
+/// </summary>
+public sealed class BiteMark : Drawable
+{
+    /// <summary>The bitten picture.</summary>
+    public Picture? Target { get; set; }
+
+    /// <summary>The bite's middle in the target's own units, so that it turns and sways with it.</summary>
+    public Vector2 Centre { get; set; }
+
+    /// <summary>The bite's radius in the target's own units.</summary>
+    public float Radius { get; set; }
+
+    /// <summary>The colour of what the bite lays bare.</summary>
+    public Colour Flesh { get; set; } = Colour.White;
+
+    /// <summary>Where the target can be bitten, in its own units; empty: anywhere on it.</summary>
+    public Vector2[] Edible { get; set; } = [];
 }
 
 /// <summary>A filled rounded rectangle: key faces, panels and bars drawn without a bitmap.</summary>
@@ -114,7 +134,7 @@ public interface ITextMeasure
     int LinesOf(TextLabel label);
 }
 
-/// <summary>While on, descendants are drawn and touched only inside its rectangle.</summary>
+/// <summary>While on, descendants are drawn and touched only inside its rectangle, rounded at the corners.</summary>
 public sealed class ClipMask : Component
 {
     public Vector2 Size { get; set; }
@@ -122,12 +142,23 @@ public sealed class ClipMask : Component
     /// <summary>The rectangle's centre in the object's local units.</summary>
     public Vector2 Offset { get; set; }
 
+    public float CornerRadius { get; set; }
+
+    /// <summary>The corner radius as drawn: no more than half the shorter side.</summary>
+    public float Radius => MathF.Max(0, MathF.Min(CornerRadius, MathF.Min(MathF.Abs(Size.X), MathF.Abs(Size.Y)) / 2));
+
     public bool Contains(Vector2 worldPoint)
     {
         if (!Matrix3x2.Invert(Owner.WorldMatrix, out var inv))
             return false;
-        var p = Vector2.Transform(worldPoint, inv) - Offset;
-        return MathF.Abs(p.X) <= Size.X / 2 && MathF.Abs(p.Y) <= Size.Y / 2;
+        var p = Vector2.Abs(Vector2.Transform(worldPoint, inv) - Offset);
+        var half = Size / 2;
+        if (p.X > half.X || p.Y > half.Y)
+            return false;
+        // Within a corner's square, only the quarter circle is inside.
+        var r = Radius;
+        var corner = p - (half - new Vector2(r, r));
+        return corner.X <= 0 || corner.Y <= 0 || corner.LengthSquared() <= r * r;
     }
 }
 

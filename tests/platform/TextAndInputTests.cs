@@ -55,6 +55,22 @@ public class TextAndInputTests
     }
 
     [Fact]
+    public void A_rounded_clip_mask_takes_no_touch_in_its_corners_outside_the_rounding()
+    {
+        var world = TestWorld.Make();
+        world.CreateObject("back").Add<BoxCollider>(c => c.Size = new Vector2(100, 100));
+        var holder = world.CreateObject("holder");
+        holder.Add<ClipMask>(m => (m.Size, m.CornerRadius) = (new Vector2(20, 10), 4));
+        var front = holder.AddChild("front");
+        front.Add<BoxCollider>(c => c.Size = new Vector2(20, 10));
+        world.Run(1);
+        Assert.NotSame(front, world.Input.HitTest(new Vector2(9.5f, 4.5f)));
+        Assert.Same(front, world.Input.HitTest(new Vector2(7.5f, 2.5f)));
+        Assert.Same(front, world.Input.HitTest(new Vector2(9.5f, 0)));
+        Assert.Same(front, world.Input.HitTest(new Vector2(0, 4.5f)));
+    }
+
+    [Fact]
     public void A_sound_source_plays_for_its_clip_length_on_the_run_clock()
     {
         var world = TestWorld.Make();

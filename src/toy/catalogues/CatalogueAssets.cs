@@ -12,7 +12,6 @@ public static class CatalogueAssets
     public const string SoundKeySprite = "cat_key_sound";
     public const string PageBackSprite = "cat_page_back";
     public const string PageOnSprite = "cat_page_on";
-    public const string BiteSprite = "mordida";
 
     // Display units: 10 wide, y from -3.2 to 2.4.
     static readonly Vector3 ItemCentre = new(0, -0.55f, 0);
@@ -30,14 +29,12 @@ public static class CatalogueAssets
     static readonly Vector3 Key1 = new(3.8f, 0.85f, 0);
     static readonly Vector3 Key2 = new(3.8f, -1.55f, 0);
     static readonly Vector2 KeySize = new(1.7f, 1.7f);
-    static readonly Vector2 BiteSize = new(2f, 2f);
 
     const int SceneryOrder = 1;
     const int ItemOrder = 2;
     const int FrameOrder = 4;
     const int PhotoOrder = 5;
     const int ControlOrder = 6;
-    const int BiteOrder = 8;
 
     public static void Register(Catalog catalog)
     {
@@ -256,10 +253,11 @@ public static class CatalogueAssets
                 b.animacao = animator;
     }
 
+    /// <summary>A bite draws itself into the fruit's picture, so it has no picture of its own.</summary>
     static void Bite(SceneObject root)
     {
         root.Tag = Fruit.BiteTag;
-        root.Add<Picture>(p => { p.Show(BiteSprite); p.Size = BiteSize; p.Order = BiteOrder; });
+        root.Add<BiteMark>();
     }
 
     /// <summary>Ground, sky and sea scenery that scroll past, and the train line.</summary>

@@ -15,6 +15,9 @@ public static class Fruit
     public const string BiteTag = "mordida";
     public const float BiteScale = 0.67f;
 
+    /// <summary>A bite's radius in its own units, before its scale: a child's bite out of a fruit the display shows 4.3 wide.</summary>
+    public const float BiteRadius = 0.85f;
+
     // Each fruit's flesh, the colour a bite shows; a fruit not listed shows a cream one.
     static readonly Dictionary<string, Colour> Flesh = new()
     {

@@ -32,13 +32,23 @@ public sealed class fruta_som : Behaviour
             bite.SetParent(Find(Catalogues.Fruits.ContainerInstance));
             bite.LocalScale = new Vector3(Fruit.BiteScale, Fruit.BiteScale, 1);
             bite.WorldPosition = World.Input.WorldPoint;
-            // The bite shows the fruit's flesh, and only where the fruit is drawn.
-            if (bite.Get<Picture>() is { } mark && Owner.Find(CatalogueAssets.ItemBody)?.Get<Picture>() is { } fruit)
-            {
-                mark.Tint = Fruit.FleshOf(fruit.Sprite?.Name);
-                mark.Mask = fruit;
-            }
+            if (bite.Get<BiteMark>() is { } mark && Owner.Find(CatalogueAssets.ItemBody)?.Get<Picture>() is { } fruit)
+                Into(mark, fruit, bite);
         }
         OneShot.Play(World, "Sons/comer");
+    }
+
+    /// <summary>The bite goes into the fruit's picture where it lies now, and shows the fruit's flesh where it can be eaten.</summary>
+    void Into(BiteMark mark, Picture fruit, SceneObject bite)
+    {
+        if (!Matrix3x2.Invert(fruit.Owner.WorldMatrix, out var toFruit))
+            return;
+        var centre = Vector2.Transform(bite.WorldPosition, toFruit);
+        var rim = Vector2.Transform(Vector2.Transform(new Vector2(Fruit.BiteRadius, 0), bite.WorldMatrix), toFruit);
+        mark.Target = fruit;
+        mark.Centre = centre;
+        mark.Radius = Vector2.Distance(centre, rim);
+        mark.Flesh = Fruit.FleshOf(fruit.Sprite?.Name);
+        mark.Edible = Get<PolygonCollider>()?.Points ?? [];
     }
 }

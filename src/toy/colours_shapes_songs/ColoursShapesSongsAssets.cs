@@ -22,8 +22,6 @@ public static class ColoursShapesSongsAssets
 
     // Canvas units.
     static readonly Vector2 KeyIconSize = new(112, 112);
-    static readonly Vector2 SongPictureSize = new(230, 230);
-    const float SongPictureRise = 215;
     const int SongPictureLayer = 5;
 
     // The songs screen's own picture, filling the display while no song plays.
@@ -114,11 +112,12 @@ public static class ColoursShapesSongsAssets
     }
 
     /// <summary>
-    /// The song picture: the root keeps the sprite the panel chooses, and a child shows it over the middle
-    /// of the phone's screen, above the title bar that the root's own place would cover.
+    /// The song picture: the root keeps the sprite the panel chooses, and a child shows it over the whole of the
+    /// phone's screen, centred on it, where the root's own place would cover the title bar.
     /// </summary>
     static void SongPicture(SceneObject root)
     {
+        var displayCentre = PhoneLayout.DisplayPosition.Y + PhoneLayout.DisplayCentreY * PhoneLayout.DisplayScale;
         root.Layer = SongPictureLayer;
         root.Add<Picture>(p =>
         {
@@ -127,10 +126,10 @@ public static class ColoursShapesSongsAssets
         });
         root.AddChild(SongPictureView.Shown, o =>
         {
-            o.LocalPosition = new Vector3(0, SongPictureRise, 0);
+            o.LocalPosition = new Vector3(0, displayCentre - Songs.PicturePosition.Y, 0);
             o.Add<Picture>(p =>
             {
-                p.Size = SongPictureSize;
+                p.Size = PhoneLayout.DisplaySize * PhoneLayout.DisplayScale;
                 p.Order = 5;
             });
         });

@@ -28,9 +28,13 @@ public static class GamesAssets
             game(catalog);
     }
 
-    /// <summary>A key for each of the ten games (the tenth on "bt11"), the calculator's on "bt12", and the call key.</summary>
+    /// <summary>
+    /// A key for each of the ten games (the tenth on "bt11"), the calculator's on "bt12", and the call key;
+    /// "bt10" starts nothing, so its place wears the empty look.
+    /// </summary>
     static void BuildMenu(SceneObject panel)
     {
+        Keys.Blank(panel, "bt10", PhoneLayout.ScreenKey(10), PhoneLayout.ScreenKeySize);
         GameKeypad.Key<Numbers.abrir_calculadora>(panel, "bt12", 12, "jogos_calculadora", "#ffd6a5");
         foreach (var game in GameTable.All)
             GameKeypad.Key<botoes_jogos>(panel, game.MenuKey, int.Parse(game.MenuKey[2..]), game.MenuIcon, game.Tint);

@@ -44,6 +44,19 @@ public static class Keys
         return key;
     }
 
+    /// <summary>A place where a panel has no key: only the empty look, which nothing touches.</summary>
+    public static SceneObject Blank(SceneObject panel, string name, Vector3 position, Vector2 size)
+    {
+        var blank = panel.AddChild(name);
+        blank.LocalPosition = position;
+        blank.Add<Picture>(p =>
+        {
+            p.Show(EmptySprite);
+            p.Size = size;
+        });
+        return blank;
+    }
+
     /// <summary>
     /// The call key and the back and next keys of the bottom row. Keys that name their target carry
     /// a small arrow at the edge, so the label has the middle to itself.

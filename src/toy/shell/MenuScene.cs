@@ -87,6 +87,7 @@ static class MenuScene
         {
             m.Size = PhoneLayout.DisplaySize;
             m.Offset = new Vector2(0, PhoneLayout.DisplayCentreY);
+            m.CornerRadius = PhoneLayout.DisplayCornerRadius;
         });
         display.Add<Animator>(a => a.Controller = world.Resources.Controller(ShellAnimations.Display));
         // The wallpaper belongs to the menu backdrop, so that it is hidden with it while an activity shows

@@ -16,6 +16,9 @@ public static class PhoneLayout
     public static readonly Vector2 DisplaySize = new(10, 5.6f);
     public const float DisplayCentreY = -0.4f;
 
+    /// <summary>The case's display window is rounded by 22 canvas units.</summary>
+    public const float DisplayCornerRadius = 22 / DisplayScale;
+
     public static readonly Vector3 TitlePosition = new(0, 188, 0);
     public static readonly Vector2 TitleSize = new(600, 62);
 

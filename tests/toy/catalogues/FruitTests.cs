@@ -39,6 +39,34 @@ public class FruitTests
         Assert.Empty(c.World.FindAllWithTag("mordida"));
     }
 
+    // A point on a fruit's leaf, stem, peel, calyx or crown, in fractions of its picture.
+    [Theory]
+    [InlineData("bt1", 0.135f, 0.359f)]
+    [InlineData("bt3", -0.02f, -0.256f)]
+    [InlineData("bt4", -0.283f, 0.412f)]
+    [InlineData("bt6", -0.361f, -0.105f)]
+    [InlineData("bt7", 0.213f, 0.359f)]
+    [InlineData("bt8", 0.008f, 0.188f)]
+    [InlineData("bt10", -0.014f, 0.438f)]
+    [InlineData("bt11", -0.131f, 0.209f)]
+    public void A_touch_on_what_cannot_be_eaten_leaves_no_bite_and_one_on_the_flesh_does(string key, float x, float y)
+    {
+        var c = ToyRun.Opened("bt10");
+        c.Tap(key);
+        c.Wait(0.1f);
+        c.Sounds();
+        var fruit = c.Object("cachorro");
+        var size = fruit.Find("corpo")!.Get<Picture>()!.DrawSize;
+        c.TapAt("cachorro", new Vector2(x, y) * size);
+        Assert.Empty(c.World.FindAllWithTag("mordida"));
+        Assert.Empty(c.Sounds());
+
+        var outline = fruit.Get<PolygonCollider>()!.Points;
+        c.TapAt("cachorro", outline.Aggregate(Vector2.Zero, (sum, p) => sum + p) / outline.Length);
+        Assert.Single(c.World.FindAllWithTag("mordida"));
+        Assert.Equal(["Sons/comer"], c.Sounds());
+    }
+
     [Theory]
     [InlineData("pt", "abc/Resources/fru3")]
     [InlineData("en", "abc/en/fru3")]

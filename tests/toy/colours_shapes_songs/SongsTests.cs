@@ -1,3 +1,4 @@
+using System.Numerics;
 using ToyPhone.Platform;
 using ToyPhone.Toy.ColoursShapesSongs;
 using ToyPhone.Toy.Shell;
@@ -99,5 +100,40 @@ public class SongsTests
         s.Tap(key);
         Assert.Empty(s.Sounds());
         Assert.Null(s.World.Find("musicasprite(Clone)"));
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 2340)]
+    [InlineData(1920, 1080)]
+    public void Every_song_picture_fills_the_display_centred_on_it(int width, int height)
+    {
+        using var run = new ToyRun("pt", width: width, height: height);
+        using var painting = new Painting(run);
+        run.Home();
+        run.Tap("bt11");
+        run.Wait(1);
+        var display = run.Object(Scene.Display);
+        var centre = painting.Pixel(Vector2.Transform(new Vector2(0, PhoneLayout.DisplayCentreY), display.WorldMatrix));
+        var corner = painting.Pixel(Vector2.Transform(new Vector2(0, PhoneLayout.DisplayCentreY) + PhoneLayout.DisplaySize / 2, display.WorldMatrix));
+        var half = Vector2.Abs(corner - centre);
+        var seen = new HashSet<string>();
+        for (var i = 0; i < 40 && seen.Count < Songs.Pictures.Length; i++)
+        {
+            run.Tap("bt1");
+            run.Wait(0.1f);
+            var shown = run.Object(Songs.PictureInstance + "/" + SongPictureView.Shown);
+            if (!seen.Add(shown.Get<Picture>()!.Sprite!.Name))
+                continue;
+            var covered = painting.Covered(shown);
+            var (left, right) = (covered.Min(p => p.X), covered.Max(p => p.X));
+            var (top, bottom) = (covered.Min(p => p.Y), covered.Max(p => p.Y));
+            var name = shown.Get<Picture>()!.Sprite!.Name;
+            Assert.InRange((left + right + 1) / 2f - centre.X, -1.5f, 1.5f);
+            Assert.InRange((top + bottom + 1) / 2f - centre.Y, -1.5f, 1.5f);
+            Assert.True(right - left + 1 >= 1.9f * half.X && bottom - top + 1 >= 1.9f * half.Y,
+                $"{name} covers {right - left + 1} x {bottom - top + 1} pixels of a display {2 * half.X} x {2 * half.Y}");
+        }
+        Assert.Equal(Songs.Pictures.Order(), seen.Order());
     }
 }

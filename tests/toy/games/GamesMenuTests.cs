@@ -1,5 +1,6 @@
 using System.Numerics;
 using ToyPhone.Toy.Games;
+using ToyPhone.Toy.Shell;
 
 namespace ToyPhone.Toy.Tests.Games;
 
@@ -101,5 +102,40 @@ public class GamesMenuTests
         Assert.Null(run.World.Find("pong(Clone)"));
         Assert.Null(run.World.Find("botoespong(Clone)"));
         Assert.True(run.Object("telasprite2").Get<trocajogo>()!.jogoobj!.IsDestroyed);
+    }
+
+    [Fact]
+    public void The_place_of_bt10_wears_the_calm_empty_look_of_the_other_panels_and_a_touch_there_does_nothing()
+    {
+        using var run = new ToyRun("pt");
+        using var painting = new Painting(run);
+        run.Home();
+        // The shapes panel has no shape for its bt10.
+        run.Tap("bt3");
+        run.Wait(1);
+        var place = Vector2.Transform(new Vector2(PhoneLayout.ScreenKey(10).X, PhoneLayout.ScreenKey(10).Y), run.Object("Canvas").WorldMatrix);
+        var pixel = painting.Pixel(place);
+        using var shapes = painting.Paint();
+        run.Tap("ligar");
+        run.Home();
+        run.Tap("bt12");
+        run.Wait(1);
+        using var games = painting.Paint();
+
+        var half = painting.Pixel(place + new Vector2(PhoneLayout.ScreenKeySize.X / 2, 0)).X - pixel.X;
+        var unlike = 0;
+        var seen = 0;
+        for (var x = (int)(pixel.X - half * 0.8f); x <= pixel.X + half * 0.8f; x++)
+            for (var y = (int)(pixel.Y - half * 0.5f); y <= pixel.Y + half * 0.5f; y++, seen++)
+                if (Painting.Distance(games.GetPixel(x, y), shapes.GetPixel(x, y)) > 24)
+                    unlike++;
+        Assert.True(unlike == 0, $"{unlike} of {seen} pixels of bt10's place differ from the shapes panel's empty key");
+
+        run.World.Audio.TakeStarted();
+        run.TapAt(place);
+        run.Wait(0.5f);
+        Assert.NotNull(run.World.Find("botoesjogos(Clone)"));
+        Assert.Empty(run.World.Audio.TakeStarted());
+        Assert.Null(run.World.Input.HitTest(place)?.Get<ToyPhone.Platform.Behaviour>());
     }
 }

@@ -242,27 +242,110 @@ const SCENES = [
 
 // The songs screen's own picture while no song plays: bright notes dancing along a rainbow staff
 // above the hills, in the colours of the notes beside the dancing phone. Rounded as the display's plate.
-function songsScene(d) {
-  const wave = (x, y) => y + Math.sin((x / W) * Math.PI * 2.2 + 0.6) * 22;
+// The four pictures of a playing song are the same stage in other lights, each with a big singer's thing
+// in the middle: a pair of notes, a microphone, a drum, a guitar.
+function songsScene(d, look = SONG_LOOKS.idle) {
+  const wave = (x, y) => y + Math.sin((x / W) * Math.PI * 2.2 + look.phase) * 22;
   const line = (y) => `M${Array.from({ length: 41 }, (_, i) => `${(i / 40) * W},${wave((i / 40) * W, y).toFixed(1)}`).join(' L')}`;
   const staff = ['#ff6b8b', '#ffa64d', '#ffd84a', '#5fd38a', '#5aa8ff']
-    .map((c, i) => `<path d="${line(150 + i * 16)}" fill="none" stroke="${c}" stroke-width="7" stroke-linecap="round"/>`).join('');
+    .map((c, i) => `<path d="${line(look.staff + i * 16)}" fill="none" stroke="${c}" stroke-width="7" stroke-linecap="round"/>`).join('');
   // Each note's head sits on or between the staff's lines where it stands.
-  const notes = [
-    [70, 2, 92, '#ff5fa2', false], [170, 0, 84, '#ffb020', true], [300, 3, 130, '#7b5cff', true],
-    [440, 1, 90, '#2fb8a0', false], [540, 4, 84, '#ff7a3d', true],
-  ].map(([x, step, s, c, two]) => noteShape(d, x, wave(x, 150 + step * 16) + 8, s, c, two)).join('');
+  const notes = look.notes
+    .map(([x, step, s, c, two]) => noteShape(d, x, wave(x, look.staff + step * 16) + 8, s, c, two)).join('');
   const sparkles = [[40, 50, 14, '#ffd84a'], [240, 40, 10, '#7fe0c8'], [420, 56, 12, '#ff9ccf'], [600, 44, 15, '#ffd84a'], [110, 300, 9, '#ffffff'], [520, 292, 10, '#ffffff']]
     .map(([x, y, r, c]) => `<path d="${starPath(x, y, r, r * 0.42, 4)}" fill="${c}"/>`).join('');
-  const body = sky(d, '#e6dcff', '#ffe2f0') + cloud(150, 70, 70, '#ffffff', 0.8) + cloud(500, 84, 60, '#ffffff', 0.75)
-    + hills(d, 296, '#9be38a', 18, 7, 3) + hills(d, 322, '#6fcf6a', 14, 11, 4) + sparkles + staff + notes;
+  const body = sky(d, ...look.sky) + cloud(150, 70, 70, '#ffffff', 0.8) + cloud(500, 84, 60, '#ffffff', 0.75)
+    + hills(d, 296, look.hills[0], 18, 7, 3) + hills(d, 322, look.hills[1], 14, 11, 4) + sparkles + staff + notes
+    + (look.hero ? look.hero(d) : '');
   return `<g clip-path="${d.clip(`<rect width="${W}" height="${H}" rx="26"/>`)}">${body}</g>`;
 }
+
+// A soft shadow on the grass under a thing standing in the middle.
+const groundShadow = (w) => `<ellipse cx="${W / 2}" cy="318" rx="${w}" ry="12" fill="#2a6a3a" opacity="0.25"/>`;
+
+function bigNotes(d) {
+  return groundShadow(90) + noteShape(d, 262, 250, 230, '#7b5cff', true)
+    + `<circle cx="300" cy="190" r="5" fill="#ffffff" opacity="0.7"/>`;
+}
+
+function microphone(d) {
+  const metal = d.rad([[light('#d9dee8', 0.6), 0], ['#c4cad6', 0.55], [dark('#8a93a6', 0.1), 1]], 0.35, 0.3, 0.7);
+  const gold = d.lin([light('#ffc83a', 0.3), dark('#e08a00', 0.1)], 0, 0, 1, 0);
+  // The grille: rows of small holes, every other row shifted by half a hole.
+  const mesh = Array.from({ length: 9 }, (_, row) => Array.from({ length: 9 }, (_, i) =>
+    `<circle cx="${262 + i * 14 + (row % 2) * 7}" cy="${80 + row * 14}" r="3.4" fill="#7d869a" opacity="0.55"/>`).join('')).join('');
+  return groundShadow(60)
+    + `<path d="M300,196 L340,196 L330,310 Q320,322 310,310Z" fill="${d.lin([light('#5a4a8a', 0.2), '#2e2450'], 0, 0, 1, 0)}"/>`
+    + `<rect x="286" y="180" width="68" height="26" rx="10" fill="${gold}"/>`
+    + `<circle cx="320" cy="136" r="62" fill="${metal}"/>`
+    + `<g clip-path="${d.clip('<circle cx="320" cy="136" r="60"/>')}">${mesh}</g>`
+    + `<ellipse cx="296" cy="108" rx="18" ry="12" fill="#ffffff" opacity="0.7" transform="rotate(-30 296 108)"/>`;
+}
+
+function drum(d) {
+  const shell = d.lin([light('#ff4a5a', 0.2), '#ff4a5a', dark('#ff4a5a', 0.2)], 0, 0, 1, 0);
+  const cords = Array.from({ length: 7 }, (_, i) => {
+    const x = 232 + i * 30;
+    return `<path d="M${x},176 L${x + 15},286 L${x + 30},176" fill="none" stroke="#fff3c0" stroke-width="5" stroke-linejoin="round"/>`;
+  }).join('');
+  const stick = (x1, y1, x2, y2) => `<path d="M${x1},${y1} L${x2},${y2}" stroke="#c98a4a" stroke-width="10" stroke-linecap="round"/><circle cx="${x2}" cy="${y2}" r="9" fill="#e8b070"/>`;
+  return groundShadow(110)
+    + `<path d="M222,170 L222,290 A98,26 0 0 0 418,290 L418,170Z" fill="${shell}"/>`
+    + `<g clip-path="${d.clip('<path d="M222,170 L222,290 A98,26 0 0 0 418,290 L418,170Z"/>')}">${cords}</g>`
+    + `<path d="M222,282 A98,26 0 0 0 418,282" fill="none" stroke="#ffd84a" stroke-width="12"/>`
+    + `<ellipse cx="320" cy="170" rx="98" ry="28" fill="${d.rad([['#ffffff', 0], ['#f2ecdf', 0.7], ['#d8cdb8', 1]])}" stroke="#ffd84a" stroke-width="10"/>`
+    + stick(196, 86, 286, 160) + stick(446, 90, 352, 158);
+}
+
+function guitar(d) {
+  const wood = d.rad([[light('#ffb347', 0.35), 0], ['#f59a2c', 0.6], [dark('#c86a10', 0.1), 1]], 0.4, 0.4, 0.7);
+  const body = 'M320,150 C262,150 262,196 282,214 C240,232 246,312 320,312 C394,312 400,232 358,214 C378,196 378,150 320,150Z';
+  return groundShadow(80)
+    + `<g transform="rotate(-18 320 230)">`
+    + `<rect x="308" y="40" width="24" height="140" rx="6" fill="#8a5a2e"/>`
+    + Array.from({ length: 5 }, (_, i) => `<path d="M308,${64 + i * 22} h24" stroke="#e8d8b0" stroke-width="3"/>`).join('')
+    + `<path d="M300,22 h40 l-4,28 h-32Z" fill="#5a3a1e"/>`
+    + [30, 40].map((y) => `<circle cx="296" cy="${y}" r="5" fill="#e8d8b0"/><circle cx="344" cy="${y}" r="5" fill="#e8d8b0"/>`).join('')
+    + `<path d="${body}" fill="${wood}" stroke="${dark('#c86a10', 0.3)}" stroke-width="4"/>`
+    + `<circle cx="320" cy="236" r="24" fill="#3a2412"/><circle cx="320" cy="236" r="30" fill="none" stroke="#ffd84a" stroke-width="5"/>`
+    + `<rect x="298" y="272" width="44" height="10" rx="4" fill="#5a3a1e"/>`
+    + Array.from({ length: 4 }, (_, i) => `<path d="M${314 + i * 4},40 V277" stroke="#f4f4f4" stroke-width="1.6"/>`).join('')
+    + `</g>`;
+}
+
+// Each picture's sky, grass, staff height, wave and the small notes that keep clear of its middle.
+const SONG_LOOKS = {
+  idle: {
+    sky: ['#e6dcff', '#ffe2f0'], hills: ['#9be38a', '#6fcf6a'], staff: 150, phase: 0.6,
+    notes: [[70, 2, 92, '#ff5fa2', false], [170, 0, 84, '#ffb020', true], [300, 3, 130, '#7b5cff', true], [440, 1, 90, '#2fb8a0', false], [540, 4, 84, '#ff7a3d', true]],
+  },
+  mus1: {
+    sky: ['#d6f0ff', '#fff2d6'], hills: ['#a8e67a', '#72cc5e'], staff: 168, phase: 2.2, hero: bigNotes,
+    notes: [[60, 1, 80, '#ff5fa2', false], [150, 3, 70, '#ffb020', false], [480, 0, 74, '#2fb8a0', true], [570, 2, 80, '#ff7a3d', false]],
+  },
+  mus2: {
+    sky: ['#ffd9ec', '#fff0c8'], hills: ['#9be38a', '#5fc46a'], staff: 176, phase: 1.2, hero: microphone,
+    notes: [[70, 2, 84, '#7b5cff', true], [170, 0, 70, '#ff5fa2', false], [470, 3, 78, '#ffb020', false], [560, 1, 84, '#2fb8a0', true]],
+  },
+  mus3: {
+    sky: ['#dcfff0', '#e8e0ff'], hills: ['#b0e878', '#7ad05a'], staff: 140, phase: 3.4, hero: drum,
+    notes: [[60, 3, 80, '#ff7a3d', false], [150, 1, 72, '#7b5cff', true], [490, 2, 76, '#ff5fa2', false], [575, 0, 80, '#ffb020', true]],
+  },
+  mus4: {
+    sky: ['#fff0d0', '#ffdce8'], hills: ['#9be38a', '#6fcf6a'], staff: 160, phase: 4.6, hero: guitar,
+    notes: [[70, 0, 82, '#2fb8a0', true], [165, 2, 70, '#ff5fa2', false], [475, 1, 76, '#7b5cff', false], [565, 3, 84, '#ff7a3d', true]],
+  },
+};
 
 export function draw() {
   const songs = new Doc(W, H);
   songs.add(songsScene(songs));
   put('musicas_palco', 'wallpapers/musicas_palco.svg', songs);
+  for (const name of ['mus1', 'mus2', 'mus3', 'mus4']) {
+    const d = new Doc(W, H);
+    d.add(songsScene(d, SONG_LOOKS[name]));
+    put(name, `wallpapers/${name}.svg`, d);
+  }
   SCENES.forEach((scene, i) => {
     const d = new Doc(W, H);
     const rand = rng(1000 + i * 37);
