@@ -23,8 +23,8 @@ sealed class Walk
     // multiplying the walk by the number of items.
     const int ItemsPerKey = 4;
 
-    const string HomeMenu = "botoesmenu(Clone)";
-    const string GamesMenu = "botoesjogos(Clone)";
+    const string HomeMenu = ToyRun.HomeMenu;
+    const string GamesMenu = ToyRun.GamesMenuObject;
 
     static readonly Lazy<Walk> Shared = new(() => new Walk());
 
