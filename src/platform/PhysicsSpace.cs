@@ -105,9 +105,16 @@ sealed class PhysicsSpace(SceneObject? frame)
         return host;
     }
 
+    /// <summary>
+    /// The physics library holds on to removed bodies and fixtures while others are in play, so their
+    /// tags are cleared: a tag left on them would keep the removed object reachable.
+    /// </summary>
     void Remove(Host host)
     {
         host.Body?.Detach();
+        foreach (var f in host.Aether.FixtureList)
+            f.Tag = null;
+        host.Aether.Tag = null;
         aether.Remove(host.Aether);
         hosts.Remove(host.Owner);
         fixturesChanged = true;
@@ -169,7 +176,10 @@ sealed class PhysicsSpace(SceneObject? frame)
             Describe(host, c, shapes);
         var body = host.Body;
         foreach (var f in host.Aether.FixtureList.ToList())
+        {
+            f.Tag = null;
             host.Aether.Remove(f);
+        }
         var solidArea = shapes.Where(static s => !s.Trigger).Sum(static s => s.Area);
         var density = body != null && solidArea > 0 ? body.Mass / solidArea : 0;
         foreach (var s in shapes)

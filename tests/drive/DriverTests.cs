@@ -134,6 +134,25 @@ public sealed class DriverTests : IDisposable
     }
 
     [Fact]
+    public void ARunTakesTheContentClockAndPushClientItIsHanded()
+    {
+        var content = ContentIndex.Load(Driver.DefaultContent()!);
+        var noon = new DateTime(2026, 6, 1, 12, 0, 0);
+        var push = new UnavailablePushClient();
+        using var handed = new Driver(new DriverOptions
+        {
+            Catalog = Toy,
+            Start = StartScene,
+            Content = content,
+            LocalTime = () => noon,
+            Push = push,
+        });
+        Assert.Same(content, handed.World.Options.Content);
+        Assert.Same(push, handed.World.Options.Push);
+        Assert.Equal(noon, handed.World.LocalTime);
+    }
+
+    [Fact]
     public void BlankLinesAndCommentsGetNoAnswer()
     {
         Assert.Null(driver.Run("   "));

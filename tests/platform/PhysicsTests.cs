@@ -284,21 +284,21 @@ public sealed class PhysicsTests
         Assert.Equal(AllocatedOverFrames(bare), AllocatedOverFrames(world));
     }
 
-    [Fact]
-    public void Destroyed_keys_are_let_go_with_or_without_bodies_in_play()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Destroyed_keys_are_let_go_with_or_without_bodies_in_play(bool withBodies)
     {
         var display = Display();
         var crate = Box(display, "crate", new Vector2(0, -1.5f), new Vector2(0.5f, 0.5f), BodyKind.Dynamic);
-        foreach (var withBodies in new[] { false, true })
-        {
-            if (!withBodies)
-                world.Destroy(crate);
-            Run(0.1f);
-            var gone = KeysMadeAndDestroyed(display);
-            Run(0.1f);
-            GC.Collect();
-            Assert.DoesNotContain(gone, w => w.IsAlive);
-        }
+        if (!withBodies)
+            world.Destroy(crate);
+        Run(0.1f);
+        var gone = KeysMadeAndDestroyed(display);
+        Run(0.1f);
+        GC.Collect();
+        Assert.Equal(withBodies, world.Find("crate") != null);
+        Assert.DoesNotContain(gone, w => w.IsAlive);
     }
 
     // In a method of its own, so that no local keeps the keys alive.

@@ -132,27 +132,3 @@ public abstract class CatalogueGrid : PanelKey
         ReturnToMenu(Kind.PanelInstance, Kind.CallKeyAlsoDestroys);
     }
 }
-
-/// <summary>A key of the animals grid.</summary>
-public sealed class botoes_animais : CatalogueGrid
-{
-    protected override CatalogueKind Kind => Catalogues.Animals;
-}
-
-/// <summary>A key of the vehicles grid.</summary>
-public sealed class botoes_carros : CatalogueGrid
-{
-    protected override CatalogueKind Kind => Catalogues.Vehicles;
-}
-
-/// <summary>A key of the instruments grid.</summary>
-public sealed class botoes_instrumentos : CatalogueGrid
-{
-    protected override CatalogueKind Kind => Catalogues.Instruments;
-}
-
-/// <summary>A key of the fruits grid: one page, no overlay guard.</summary>
-public sealed class botoes_frutas : CatalogueGrid
-{
-    protected override CatalogueKind Kind => Catalogues.Fruits;
-}

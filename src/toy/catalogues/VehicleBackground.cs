@@ -40,22 +40,3 @@ public static class VehicleBackground
         background.Get<Animator>()?.SetTrigger(Scenery(n));
     }
 }
-
-/// <summary>Makes the train line reachable from the vehicles background; it does nothing itself.</summary>
-public sealed class linhatrem : Behaviour
-{
-    public SceneObject? _linhatrem;
-}
-
-/// <summary>Scrolls a tiled picture sideways, so the vehicle seems to travel.</summary>
-public sealed class rolar_cenario : Behaviour
-{
-    /// <summary>Sprite widths a second; negative moves the scenery to the left.</summary>
-    public float velocidade = -0.1f;
-
-    public override void OnFrame()
-    {
-        if (Get<Picture>() is { } p)
-            p.TextureOffset = new System.Numerics.Vector2((p.TextureOffset.X + velocidade * DeltaTime) % 1, p.TextureOffset.Y);
-    }
-}

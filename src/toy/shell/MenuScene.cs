@@ -162,9 +162,3 @@ static class MenuScene
         });
     }
 }
-
-/// <summary>Starts the background music loop on the camera.</summary>
-public sealed class musicafundo : Behaviour
-{
-    public override void OnStart() => Get<SoundSource>()?.Play();
-}

@@ -14,7 +14,7 @@ public class AlphabetTests
     public void The_first_item_shows_the_first_letter_its_picture_and_its_neighbours(
         string lingua, string letter, string colour, string picture, string next, string previous)
     {
-        var run = Screens.Open(lingua, "bt1");
+        var run = ToyRun.Opened("bt1", lingua);
         Assert.Equal(letter, run.Shown()!.Get<TextLabel>()!.Text);
         Assert.Equal("#" + colour, run.Shown()!.Get<TextLabel>()!.Colour.ToHex());
         Assert.Equal(picture, run.Secondary()!.Name);
@@ -35,7 +35,7 @@ public class AlphabetTests
     public void A_letter_key_shows_says_and_pictures_its_letter(string lingua, int pages, string key, string letter,
         string recording, string picture, string next, string previous)
     {
-        var run = Screens.Open(lingua, "bt1");
+        var run = ToyRun.Opened("bt1", lingua);
         for (var i = 0; i < pages; i++)
             run.Tap(lingua == "ar" ? "bt10" : "bt12");
         var keyColour = run.Label(key).Colour;
@@ -67,7 +67,7 @@ public class AlphabetTests
     public void The_next_key_walks_the_whole_alphabet_with_a_picture_and_recordings_for_every_letter(
         string lingua, int letters)
     {
-        var run = Screens.Open(lingua, "bt1");
+        var run = ToyRun.Opened("bt1", lingua);
         var first = run.Shown()!.Get<TextLabel>()!.Text;
         var seen = new HashSet<string>();
         for (var i = 0; i < letters; i++)
@@ -79,11 +79,11 @@ public class AlphabetTests
             Assert.NotNull(picture);
             var sounds = run.Sounds().Where(s => s.StartsWith("abc/", StringComparison.Ordinal)).ToList();
             Assert.NotEmpty(sounds);
-            Assert.All(sounds, s => Assert.True(Screens.RecordingExists(s), $"no recording {s} for {letter}"));
+            Assert.All(sounds, s => Assert.True(Phrasebook.RecordingExists(s), $"no recording {s} for {letter}"));
             run.Wait(0.5f);
             run.Tap(picture.Name);
             var word = picture.Name[1..^7];
-            Assert.True(Screens.RecordingExists(Recordings.Word(run.World, word)), $"no recording of {word}");
+            Assert.True(Phrasebook.RecordingExists(Recordings.Word(run.World, word)), $"no recording of {word}");
         }
         Assert.Equal(first, run.Shown()!.Get<TextLabel>()!.Text);
         Assert.Empty(run.World.Thrown);
@@ -98,7 +98,7 @@ public class AlphabetTests
     [InlineData("ar", "bt12", 1, "ل")]
     public void The_page_keys_turn_and_wrap_the_pages(string lingua, string key, int presses, string firstKey)
     {
-        var run = Screens.Open(lingua, "bt1");
+        var run = ToyRun.Opened("bt1", lingua);
         for (var i = 0; i < presses; i++)
             run.Tap(key);
         Assert.Equal(firstKey, run.Text("bt1"));
@@ -110,7 +110,7 @@ public class AlphabetTests
     [InlineData("ar", "bt2", "ب", "abc/ar/ب")]
     public void Touching_the_big_letter_turns_its_case_and_says_it(string lingua, string key, string lower, string recording)
     {
-        var run = Screens.Open(lingua, "bt1");
+        var run = ToyRun.Opened("bt1", lingua);
         run.Tap(key);
         var upper = run.Shown()!.Get<TextLabel>()!.Text;
         run.Sounds();
@@ -130,7 +130,7 @@ public class AlphabetTests
     [InlineData("es", "let_w", 5, "W", "abc/es/w")]
     public void Letter_names_follow_the_chosen_variants(string lingua, string setting, int value, string key, string recording)
     {
-        var run = Screens.Open(lingua, "bt1");
+        var run = ToyRun.Opened("bt1", lingua);
         run.Settings.SetInt(setting, value);
         if (key.Length == 1)
         {
@@ -149,7 +149,7 @@ public class AlphabetTests
     [InlineData("el", 9, "24a3b2")]
     public void The_next_key_gives_its_letter_the_letter_colour(string lingua, int presses, string colour)
     {
-        var run = Screens.Open(lingua, "bt1");
+        var run = ToyRun.Opened("bt1", lingua);
         for (var i = 0; i < presses; i++)
             run.Tap("avancar");
         Assert.Equal("#" + colour, run.Shown()!.Get<TextLabel>()!.Colour.ToHex());
@@ -159,7 +159,7 @@ public class AlphabetTests
     [Fact]
     public void The_picture_slides_in_says_its_word_and_the_call_key_clears_the_screen()
     {
-        var run = Screens.Open("de", "bt1");
+        var run = ToyRun.Opened("bt1", "de");
         run.Wait(1);
         var picture = run.Secondary()!;
         Assert.InRange(picture.LocalPosition.X, 1.99f, 2.05f);
@@ -192,7 +192,7 @@ public class AlphabetTests
     public void An_unknown_language_or_a_change_of_language_on_an_open_screen_never_throws(string first, string then,
         string homeKey)
     {
-        var run = Screens.Open(first, homeKey);
+        var run = ToyRun.Opened(homeKey, first);
         foreach (var key in new[] { "bt10", "bt3", "avancar" })
             run.Tap(key);
         run.Settings.SetText("lingua", then);
@@ -229,7 +229,7 @@ public class AlphabetTests
     public void Light_letters_get_a_firm_dark_edge_on_the_key_and_on_the_display(string lingua, int pages,
         string key, bool light)
     {
-        var run = Screens.Open(lingua, "bt1");
+        var run = ToyRun.Opened("bt1", lingua);
         for (var i = 0; i < pages; i++)
             run.Tap("bt12");
         run.Tap(key);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using ToyPhone.Drive;
 using ToyPhone.Toy.Shell;
 
 namespace ToyPhone.Toy.Tests.Alphabet;
@@ -23,16 +22,16 @@ public class BigLetterPlacementTests
     [InlineData("en", 1, "bt7")]
     public void A_big_letter_stands_centred_on_its_ink_in_every_script(string lingua, int pages, string key)
     {
-        using var driver = new Driver(new DriverOptions { Settings = new Dictionary<string, object> { ["lingua"] = lingua } });
-        using var painting = new Painting(driver);
-        driver.Home();
-        driver.Tap("bt1");
-        driver.Wait(1);
+        using var run = new ToyRun(lingua);
+        using var painting = new Painting(run);
+        run.Home();
+        run.Tap("bt1");
+        run.Wait(1);
         for (var i = 0; i < pages; i++)
-            driver.Tap(lingua == "ar" ? "bt10" : "bt12");
-        driver.Tap(key);
-        driver.Wait(0.5);
-        var letter = Scene.Holder(driver.World)!.letraobj!;
+            run.Tap(lingua == "ar" ? "bt10" : "bt12");
+        run.Tap(key);
+        run.Wait(0.5f);
+        var letter = Scene.Holder(run.World)!.letraobj!;
         var ink = painting.Covered(letter);
         var middle = new Vector2(ink.Min(p => p.X) + ink.Max(p => p.X) + 1, ink.Min(p => p.Y) + ink.Max(p => p.Y) + 1) / 2;
         var centre = painting.Pixel(letter.WorldPosition);

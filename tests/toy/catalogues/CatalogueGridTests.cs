@@ -1,5 +1,4 @@
 using System.Numerics;
-using ToyPhone.Drive;
 using ToyPhone.Toy.Shell;
 
 namespace ToyPhone.Toy.Tests.Catalogues;
@@ -19,21 +18,21 @@ public class CatalogueGridTests
     [MemberData(nameof(Screens))]
     public void Opens_on_item_one_and_the_arrows_go_round(string home, string container, string last, string picture, string own)
     {
-        var c = new CatalogueRun(home, "en");
+        var c = ToyRun.Opened(home, "en");
         Assert.Equal(picture + "1_1", c.Thumbnail("bt_foto1"));
         Assert.NotNull(c.World.Find("cachorro"));
-        Assert.Equal(("2", last), (c.Label("avancar"), c.Label("voltar")));
+        Assert.Equal(("2", last), (c.Text("avancar"), c.Text("voltar")));
 
         c.Tap("voltar");
         Assert.Equal(picture + last + "_1", c.Thumbnail("bt_foto1"));
         Assert.Equal(picture + last + "_2", c.Thumbnail("bt_foto2"));
-        Assert.Equal(("1", (int.Parse(last) - 1).ToString()), (c.Label("avancar"), c.Label("voltar")));
+        Assert.Equal(("1", (int.Parse(last) - 1).ToString()), (c.Text("avancar"), c.Text("voltar")));
         var expected = own.Length > 0 ? own + last + "a" : "abc/en/fru" + last;
         Assert.Equal([expected], c.Sounds());
 
         c.Tap("avancar");
         Assert.Equal(picture + "1_1", c.Thumbnail("bt_foto1"));
-        Assert.Equal(("2", last), (c.Label("avancar"), c.Label("voltar")));
+        Assert.Equal(("2", last), (c.Text("avancar"), c.Text("voltar")));
         Assert.Single(c.World.AllObjects(), o => o.Name == container);
         Assert.Empty(c.World.Thrown);
     }
@@ -51,7 +50,7 @@ public class CatalogueGridTests
     [InlineData("bt10", "bt11", 1, "11")]
     public void A_grid_key_opens_the_item_it_shows_on_its_page(string home, string key, int page, string item)
     {
-        var c = new CatalogueRun(home);
+        var c = ToyRun.Opened(home);
         c.Page(1, page, 2);
         c.Sounds();
         c.Tap(key);
@@ -59,15 +58,15 @@ public class CatalogueGridTests
         Assert.Equal(prefix + item + "_1", c.Thumbnail("bt_foto1"));
         var count = home == "bt10" ? 12 : 20;
         var n = int.Parse(item);
-        Assert.Equal((n % count + 1).ToString(), c.Label("avancar"));
-        Assert.Equal(((n + count - 2) % count + 1).ToString(), c.Label("voltar"));
+        Assert.Equal((n % count + 1).ToString(), c.Text("avancar"));
+        Assert.Equal(((n + count - 2) % count + 1).ToString(), c.Text("voltar"));
         Assert.DoesNotContain("Sons/clique", c.Sounds());
     }
 
     [Fact]
     public void Page_keys_wrap_click_and_flip()
     {
-        var c = new CatalogueRun("bt6");
+        var c = ToyRun.Opened("bt6");
         c.Tap("bt10");
         Assert.Equal("botoes_animais#10", c.Sprite("bt1"));
         Assert.Equal("trocapagina", c.State("botoesanimais(Clone)"));
@@ -83,36 +82,36 @@ public class CatalogueGridTests
     [InlineData("bt10", true)]
     public void Only_the_fruits_answer_while_the_gate_is_shown(string home, bool answers)
     {
-        var c = new CatalogueRun(home);
+        var c = ToyRun.Opened(home);
         var gate = c.World.Find("conta") ?? c.World.CreateObject("conta");
         gate.SetActive(true);
-        var before = c.Run.Object("avancar").LocalPosition;
-        c.Run.World.Input.Down(c.World.Input.ToPixel(c.Run.Object("avancar").WorldPosition));
+        var before = c.Object("avancar").LocalPosition;
+        c.DownAt(c.Object("avancar").WorldPosition);
         // Three frames: the key is still on its way down (it sinks over four physics steps).
         for (var i = 0; i < 3; i++)
-            c.World.Frame(ToyRun.Frame);
+            c.Frames(1);
         Assert.Equal(answers, c.Sounds().Count > 0);
-        Assert.Equal(answers, c.Run.Object("avancar").LocalPosition != before);
+        Assert.Equal(answers, c.Object("avancar").LocalPosition != before);
     }
 
     [Fact]
     public void Vehicles_scenery_follows_the_vehicle_and_the_train_has_its_line()
     {
-        var c = new CatalogueRun("bt7");
-        var line = c.Run.Object("fundocarros(Clone)").Find("linha")!;
+        var c = ToyRun.Opened("bt7");
+        var line = c.Object("fundocarros(Clone)").Find("linha")!;
         c.Page(1, 2, 2);
         c.Page(2, 1, 2);
         c.Tap("bt9");
-        Assert.Equal(1.2f, c.Run.Object("cachorro").LocalScale.X, 3);
-        c.Run.Wait(0.1f);
+        Assert.Equal(1.2f, c.Object("cachorro").LocalScale.X, 3);
+        c.Wait(0.1f);
         Assert.Equal("ceu", c.State("fundocarros(Clone)"));
         c.Tap("avancar");
-        Assert.Equal(1f, c.Run.Object("cachorro").LocalScale.X, 3);
-        c.Run.Wait(0.1f);
+        Assert.Equal(1f, c.Object("cachorro").LocalScale.X, 3);
+        c.Wait(0.1f);
         Assert.Equal("chao", c.State("fundocarros(Clone)"));
         Assert.True(line.ActiveSelf);
         c.Tap("avancar");
-        c.Run.Wait(0.1f);
+        c.Wait(0.1f);
         Assert.Equal("mar", c.State("fundocarros(Clone)"));
         Assert.False(line.ActiveSelf);
     }
@@ -125,9 +124,9 @@ public class CatalogueGridTests
     [InlineData("bt5", "botoesbandeiras(Clone)")]
     public void The_call_key_goes_home_and_takes_everything_away(string home, string panel)
     {
-        var c = new CatalogueRun(home);
+        var c = ToyRun.Opened(home);
         c.Tap("ligar");
-        c.Run.Wait(0.1f);
+        c.Wait(0.1f);
         Assert.NotNull(c.World.Find("botoesmenu(Clone)"));
         foreach (var gone in new[] { panel, "cachorro", "bandeiras(Clone)", "fundocarros(Clone)", "sominstrumento" })
             Assert.Null(c.World.Find(gone));
@@ -144,33 +143,33 @@ public class CatalogueGridTests
     [Fact]
     public void Every_vehicle_fits_the_display_between_its_keys_opened_from_the_grid_and_with_the_arrows()
     {
-        using var driver = new Driver(new DriverOptions { Settings = new Dictionary<string, object> { ["lingua"] = "pt" } });
-        using var painting = new Painting(driver);
-        driver.Home();
-        driver.Tap("bt7");
-        driver.Wait(1);
+        var run = new ToyRun();
+        using var painting = new Painting(run);
+        run.Home();
+        run.Tap("bt7");
+        run.Wait(1);
         var misfits = new List<string>();
         for (var n = 1; n <= 20; n++)
         {
             if (n == 11)
-                driver.Tap("bt12");
-            driver.Tap(n % 10 == 0 ? "bt11" : $"bt{(n - 1) % 10 + 1}");
-            misfits.AddRange(Misfits(driver, painting, $"{n} from the grid"));
-            driver.Tap("voltar");
-            driver.Tap("avancar");
-            misfits.AddRange(Misfits(driver, painting, $"{n} with the arrow"));
+                run.Tap("bt12");
+            run.Tap(n % 10 == 0 ? "bt11" : $"bt{(n - 1) % 10 + 1}");
+            misfits.AddRange(Misfits(run, painting, $"{n} from the grid"));
+            run.Tap("voltar");
+            run.Tap("avancar");
+            misfits.AddRange(Misfits(run, painting, $"{n} with the arrow"));
         }
         Assert.Empty(misfits);
     }
 
     // Where the vehicle reaches at both ends of its sway.
-    static IEnumerable<string> Misfits(Driver driver, Painting painting, string opened)
+    static IEnumerable<string> Misfits(ToyRun run, Painting painting, string opened)
     {
-        var display = driver.World.Find(Scene.Display)!;
-        foreach (var moment in new[] { 0.8, 1.6 })
+        var display = run.World.Find(Scene.Display)!;
+        foreach (var moment in new[] { 0.8f, 1.6f })
         {
-            driver.Wait(moment);
-            var drawn = painting.Covered(driver.Find("cachorro")!).Select(p => painting.Local(display, p)).ToList();
+            run.Wait(moment);
+            var drawn = painting.Covered(run.Object("cachorro")).Select(p => painting.Local(display, p)).ToList();
             var (left, right) = (drawn.Min(p => p.X), drawn.Max(p => p.X));
             var (bottom, top) = (drawn.Min(p => p.Y), drawn.Max(p => p.Y));
             if (left < FreeLeft || right > FreeRight || top > FreeTop || bottom < FreeBottom)

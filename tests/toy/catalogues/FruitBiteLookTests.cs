@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Numerics;
-using ToyPhone.Drive;
 using ToyPhone.Platform;
 using ToyPhone.Toy.Catalogues;
 
@@ -17,29 +16,28 @@ public class FruitBiteLookTests
     {
         public ShownFruit(string key)
         {
-            Driver = new Driver(new DriverOptions { Settings = new Dictionary<string, object> { ["lingua"] = "pt" } });
-            Painting = new Painting(Driver);
-            Driver.Home();
-            Driver.Tap("bt10");
-            Driver.Wait(1);
-            Driver.Tap(key);
-            Driver.Wait(0.5);
-            Driver.World.Audio.TakeStarted();
+            Run = new ToyRun();
+            Painting = new Painting(Run);
+            Run.Home();
+            Run.Tap("bt10");
+            Run.Wait(1);
+            Run.Tap(key);
+            Run.Wait(0.5f);
+            Run.Sounds();
         }
 
-        public Driver Driver { get; }
+        public ToyRun Run { get; }
 
         public Painting Painting { get; }
 
-        public SceneObject Body => Driver.Find("cachorro/corpo")!;
+        public SceneObject Body => Run.Object("cachorro/corpo");
 
-        public List<SceneObject> Bites => Driver.World.FindAllWithTag("mordida");
+        public List<SceneObject> Bites => Run.World.FindAllWithTag("mordida");
 
         /// <summary>A touch at a point of the fruit's picture, in fractions of its size.</summary>
         public void Bite(Vector2 at)
         {
-            var pixel = Painting.Pixel(Vector2.Transform(at * Body.Get<Picture>()!.DrawSize, Body.WorldMatrix));
-            Driver.TapAt(pixel.X, pixel.Y);
+            Run.TapAt(Vector2.Transform(at * Body.Get<Picture>()!.DrawSize, Body.WorldMatrix));
         }
 
         /// <summary>The pixels that the bites change.</summary>
@@ -48,7 +46,7 @@ public class FruitBiteLookTests
         public void Dispose()
         {
             Painting.Dispose();
-            Driver.Dispose();
+            Run.Dispose();
         }
     }
 
@@ -62,7 +60,7 @@ public class FruitBiteLookTests
             // A spiral over the fruit; a touch off its flesh takes no bite.
             var angle = i * 2.39996f;
             bitten.Bite(new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * (0.45f * MathF.Sqrt((i % 97) / 97f)));
-            whole.Driver.Frames(2);
+            whole.Run.Frames(2);
         }
         using var first = whole.Painting.Paint();
         using var second = bitten.Painting.Paint();

@@ -1,6 +1,5 @@
 using System.Numerics;
 using SkiaSharp;
-using ToyPhone.Drive;
 using ToyPhone.Platform;
 using ToyPhone.Toy.Catalogues;
 
@@ -11,14 +10,14 @@ public class FruitTests
     [Fact]
     public void Each_touch_on_the_fruit_leaves_a_bite_under_the_finger()
     {
-        var c = new CatalogueRun("bt10");
-        c.Run.Wait(0.1f);
+        var c = ToyRun.Opened("bt10");
+        c.Wait(0.1f);
         var places = new[] { new Vector2(0, 0), new Vector2(-1, 0.5f), new Vector2(0.8f, -0.9f) };
         foreach (var p in places)
             c.TapAt("cachorro", p);
         var bites = c.World.FindAllWithTag("mordida");
         Assert.Equal(3, bites.Count);
-        var fruit = c.Run.Object("cachorro");
+        var fruit = c.Object("cachorro");
         for (var i = 0; i < 3; i++)
         {
             var under = Vector2.Transform(places[i], fruit.WorldMatrix);
@@ -32,9 +31,9 @@ public class FruitTests
     [Fact]
     public void Outside_its_outline_the_fruit_takes_no_bite()
     {
-        var c = new CatalogueRun("bt10");
+        var c = ToyRun.Opened("bt10");
         c.Tap("bt3");
-        c.Run.Wait(0.1f);
+        c.Wait(0.1f);
         c.Sounds();
         c.TapAt("cachorro", new Vector2(-2, 2));
         Assert.Empty(c.World.FindAllWithTag("mordida"));
@@ -52,11 +51,11 @@ public class FruitTests
     [InlineData("bt11", -0.131f, 0.209f)]
     public void A_touch_on_what_cannot_be_eaten_leaves_no_bite_and_one_on_the_flesh_does(string key, float x, float y)
     {
-        var c = new CatalogueRun("bt10");
+        var c = ToyRun.Opened("bt10");
         c.Tap(key);
-        c.Run.Wait(0.1f);
+        c.Wait(0.1f);
         c.Sounds();
-        var fruit = c.Run.Object("cachorro");
+        var fruit = c.Object("cachorro");
         var size = fruit.Find("corpo")!.Get<Picture>()!.DrawSize;
         c.TapAt("cachorro", new Vector2(x, y) * size);
         Assert.Empty(c.World.FindAllWithTag("mordida"));
@@ -74,20 +73,20 @@ public class FruitTests
     [InlineData("zh", "abc/zh/fru3")]
     public void With_a_photo_open_the_photo_says_the_name_and_the_bites_go(string lingua, string name)
     {
-        var c = new CatalogueRun("bt10", lingua);
+        var c = ToyRun.Opened("bt10", lingua);
         c.Tap("bt3");
         Assert.Equal([name], c.Sounds());
         c.TapAt("cachorro", Vector2.Zero);
         Assert.Single(c.World.FindAllWithTag("mordida"));
         c.Tap("bt_foto1");
-        c.Run.Wait(0.5f);
+        c.Wait(0.5f);
         Assert.Empty(c.World.FindAllWithTag("mordida"));
         c.Sounds();
         c.Tap("pa1_");
         c.Tap("pa1_");
         Assert.Equal([name, name], c.Sounds());
         c.Tap("bt_foto1");
-        c.Run.Wait(0.5f);
+        c.Wait(0.5f);
         c.TapAt("cachorro", Vector2.Zero);
         Assert.Single(c.World.FindAllWithTag("mordida"));
     }
@@ -95,7 +94,7 @@ public class FruitTests
     [Fact]
     public void Opening_a_fruit_lets_the_last_name_go_on()
     {
-        var c = new CatalogueRun("bt10");
+        var c = ToyRun.Opened("bt10");
         c.Tap("bt1");
         c.Tap("bt2");
         var playing = c.World.AllObjects().Where(o => o.Name == "som(Clone)")
@@ -116,21 +115,20 @@ public class FruitTests
     [InlineData("bt11", "#ff8f8f")]
     public void Bites_show_the_fruits_flesh_and_nothing_outside_the_fruit(string key, string flesh)
     {
-        using var driver = new Driver(new DriverOptions { Settings = new Dictionary<string, object> { ["lingua"] = "pt" } });
-        using var painting = new Painting(driver);
-        driver.Home();
-        driver.Tap("bt10");
-        driver.Wait(1);
-        driver.Tap(key);
-        driver.Wait(0.5);
-        var body = driver.Find("cachorro/corpo")!;
+        var run = new ToyRun();
+        using var painting = new Painting(run);
+        run.Home();
+        run.Tap("bt10");
+        run.Wait(1);
+        run.Tap(key);
+        run.Wait(0.5f);
+        var body = run.Object("cachorro/corpo");
         var size = body.Get<Picture>()!.DrawSize;
         foreach (var spot in BiteSpots)
         {
-            var pixel = painting.Pixel(Vector2.Transform(spot * size, body.WorldMatrix));
-            driver.TapAt(pixel.X, pixel.Y);
+            run.TapAt(Vector2.Transform(spot * size, body.WorldMatrix));
         }
-        var bites = driver.World.FindAllWithTag(Fruit.BiteTag);
+        var bites = run.World.FindAllWithTag(Fruit.BiteTag);
         Assert.True(bites.Count >= 2, $"{bites.Count} bites");
 
         var bitten = painting.Covered(bites);

@@ -4,11 +4,11 @@ namespace ToyPhone.Toy.Tests.Catalogues;
 
 public class ItemViewTests
 {
-    static CatalogueRun AnimalFive(string lingua = "pt")
+    static ToyRun AnimalFive(string lingua = "pt")
     {
-        var c = new CatalogueRun("bt6", lingua);
+        var c = ToyRun.Opened("bt6", lingua);
         c.Tap("bt5");
-        c.Run.Wait(1);
+        c.Wait(1);
         c.Sounds();
         return c;
     }
@@ -38,7 +38,7 @@ public class ItemViewTests
     [Fact]
     public void A_thumbnail_touched_at_once_opens_at_once()
     {
-        var c = new CatalogueRun("bt6");
+        var c = ToyRun.Opened("bt6");
         c.Tap("bt_foto2");
         Assert.Equal("animais_clique1", c.State("animais(Clone)"));
     }
@@ -51,15 +51,15 @@ public class ItemViewTests
     {
         var c = AnimalFive(lingua);
         c.Tap("bt_foto1");
-        c.Run.Wait(0.5f);
+        c.Wait(0.5f);
         c.Sounds();
         for (var i = 0; i < 3; i++)
             c.Tap("pa1_");
         Assert.Equal([name, "abc/Resources/anim5a", name], c.Sounds());
         // The frame shows around the photo while it is open, and counts apart: touched between the
         // photo's edge and its own.
-        var photoEdge = c.Run.Object("pa1_").Get<ToyPhone.Platform.BoxCollider>()!.Size.X / 2;
-        var frameEdge = c.Run.Object("somfoto").Get<ToyPhone.Platform.BoxCollider>()!.Size.X / 2;
+        var photoEdge = c.Object("pa1_").Get<ToyPhone.Platform.BoxCollider>()!.Size.X / 2;
+        var frameEdge = c.Object("somfoto").Get<ToyPhone.Platform.BoxCollider>()!.Size.X / 2;
         Assert.True(frameEdge > photoEdge);
         c.TapAt("somfoto", new Vector2((photoEdge + frameEdge) / 2, 0));
         Assert.Equal([name], c.Sounds());
@@ -75,26 +75,26 @@ public class ItemViewTests
     public void The_frame_does_not_answer_while_the_photo_is_closed()
     {
         var c = AnimalFive();
-        Assert.False(c.Run.Object("somfoto").Get<ToyPhone.Platform.BoxCollider>()!.Enabled);
+        Assert.False(c.Object("somfoto").Get<ToyPhone.Platform.BoxCollider>()!.Enabled);
         c.Tap("bt_foto1");
-        c.Run.Wait(0.5f);
-        Assert.True(c.Run.Object("somfoto").Get<ToyPhone.Platform.BoxCollider>()!.Enabled);
+        c.Wait(0.5f);
+        Assert.True(c.Object("somfoto").Get<ToyPhone.Platform.BoxCollider>()!.Enabled);
     }
 
     [Fact]
     public void An_instrument_sound_survives_other_cuts_but_not_its_own_view()
     {
-        var c = new CatalogueRun("bt9");
-        c.Run.Wait(1);
+        var c = ToyRun.Opened("bt9");
+        c.Wait(1);
         c.Tap("bt_desc2");
         Assert.NotNull(c.World.Find("sominstrumento"));
         Assert.Equal(["abc/Resources/in1a"], c.Sounds());
         c.Tap("bt_desc1");
-        c.Run.Wait(0.05f);
+        c.Wait(0.05f);
         Assert.Null(c.World.Find("sominstrumento"));
         c.Tap("bt_desc2");
         c.Tap("avancar");
-        c.Run.Wait(0.05f);
+        c.Wait(0.05f);
         Assert.Null(c.World.Find("sominstrumento"));
         Assert.Equal("ins2_1", c.Thumbnail("bt_foto1"));
     }

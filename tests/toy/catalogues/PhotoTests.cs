@@ -61,21 +61,21 @@ public partial class PhotoTests
             {
                 var picture = Drawn(view, place, sprite);
                 foreach (var control in controls)
-                    if (Overlap(picture, PanelBounds(view.Run.Object(control))))
+                    if (Overlap(picture, PanelBounds(view.Object(control))))
                         faults.Add($"{sprite} in {place} runs over {control}");
             }
         if (!flags)
             foreach (var control in controls)
-                if (Overlap(PanelBounds(view.Run.Object("somfoto")), PanelBounds(view.Run.Object(control))))
+                if (Overlap(PanelBounds(view.Object("somfoto")), PanelBounds(view.Object(control))))
                     faults.Add($"the photo's frame runs over {control}");
         Assert.Empty(faults);
     }
 
     /// <summary>The catalogue's first item, at rest.</summary>
-    static CatalogueRun OpenView(string homeKey)
+    static ToyRun OpenView(string homeKey)
     {
-        var view = new CatalogueRun(homeKey);
-        view.Run.Wait(1);
+        var view = ToyRun.Opened(homeKey);
+        view.Wait(1);
         return view;
     }
 
@@ -96,7 +96,7 @@ public partial class PhotoTests
     }
 
     /// <summary>The place's picture showing the sprite, as the view would draw it; the place keeps its own sprite.</summary>
-    static (Matrix3x2 World, Vector2 Size) Drawn(CatalogueRun view, string place, string sprite)
+    static (Matrix3x2 World, Vector2 Size) Drawn(ToyRun view, string place, string sprite)
     {
         var o = Place(view, place);
         var picture = o.Get<Picture>()!;
@@ -108,19 +108,19 @@ public partial class PhotoTests
     }
 
     /// <summary>An object by name, or a child by "parent/child".</summary>
-    static SceneObject Place(CatalogueRun view, string place)
+    static SceneObject Place(ToyRun view, string place)
     {
         var names = place.Split('/');
-        var o = view.Run.Object(names[0]);
+        var o = view.Object(names[0]);
         foreach (var name in names.Skip(1))
             o = o.Children.First(c => c.Name == name);
         return o;
     }
 
-    static Vector2 UnitsOnDisplay(CatalogueRun view, string place, string sprite)
+    static Vector2 UnitsOnDisplay(ToyRun view, string place, string sprite)
     {
         var (world, size) = Drawn(view, place, sprite);
-        var display = view.Run.Object(Scene.Display).WorldMatrix;
+        var display = view.Object(Scene.Display).WorldMatrix;
         return size * Scale(world) / Scale(display);
     }
 
@@ -153,7 +153,7 @@ public partial class PhotoTests
     /// </summary>
     static IEnumerable<(string From, Vector2 Have, Vector2 Need)> Pixels(World world, string sprite, Vector2 wanted)
     {
-        var content = TestContent.Index.Folder;
+        var content = ToyRun.Baked.Folder;
         yield return ("the baked picture", PngSize(Path.Combine(content, world.Resources.Sprite(sprite)!.File)), wanted);
         var source = BakedSources.Value.GetValueOrDefault(sprite, "");
         if (BitmapFile(content, source) is { } file)
@@ -186,7 +186,7 @@ public partial class PhotoTests
     /// <summary>The source the bake took for each picture.</summary>
     static readonly Lazy<Dictionary<string, string>> BakedSources = new(() =>
     {
-        using var manifest = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(TestContent.Index.Folder, ".bake-manifest.json")));
+        using var manifest = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(ToyRun.Baked.Folder, ".bake-manifest.json")));
         return manifest.RootElement.GetProperty("Rows").EnumerateObject()
             .Where(r => r.Value.TryGetProperty("Source", out _))
             .ToDictionary(r => r.Name, r => r.Value.GetProperty("Source").GetString() ?? "");

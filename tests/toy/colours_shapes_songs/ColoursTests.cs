@@ -5,17 +5,17 @@ namespace ToyPhone.Toy.Tests.ColoursShapesSongs;
 
 public class ColoursTests
 {
-    static cor_som Item(ScreenRun s) => Assert.IsType<cor_som>(s.World.Find("cor(Clone)")?.Get<cor_som>());
+    static cor_som Item(ToyRun s) => Assert.IsType<cor_som>(s.World.Find("cor(Clone)")?.Get<cor_som>());
 
-    static string[] Tints(ScreenRun s) =>
+    static string[] Tints(ToyRun s) =>
         [.. Enumerable.Range(0, 8).Select(i => Item(s).Part(i)!.Get<Picture>()!.Tint.ToHex())];
 
     [Fact]
     public void The_screen_opens_on_blue_painted_in_its_eight_shades_without_a_word()
     {
-        var s = new ScreenRun("bt4");
+        var s = ToyRun.Opened("bt4", content: ScreenContent.Index);
         Assert.Equal("azul", Item(s).som);
-        Assert.Same(s.Shown, Item(s).Owner);
+        Assert.Same(s.Shown(), Item(s).Owner);
         Assert.Equal(Colours.Rows[0].Shades, Tints(s));
         Assert.Empty(s.Sounds());
         Assert.Empty(s.World.Thrown);
@@ -30,7 +30,7 @@ public class ColoursTests
     public void Keys_and_arrows_go_round_the_ring_painting_and_naming_each_colour(
         string lingua, string[] taps, string name, string clip)
     {
-        var s = new ScreenRun("bt4", lingua);
+        var s = ToyRun.Opened("bt4", lingua, content: ScreenContent.Index);
         foreach (var key in taps)
             s.Tap(key);
         s.Wait(0.05f);
@@ -54,19 +54,18 @@ public class ColoursTests
     [InlineData(false, "bt12", 144)]
     public void No_balloon_is_drawn_white_in_any_frame_of_a_colour_change(bool fromHome, string key, int fps)
     {
-        var s = new ScreenRun("bt4");
+        var s = ToyRun.Opened("bt4", content: ScreenContent.Index);
         if (fromHome)
         {
             s.Tap("ligar");
             s.Wait(0.5f);
         }
-        var pixel = s.World.Input.ToPixel(s.World.Find(key)!.WorldPosition);
-        s.World.Input.Down(pixel);
+        s.Down(key);
         for (var frame = 0; frame < fps / 2; frame++)
         {
             if (frame == 2)
-                s.World.Input.Up(pixel);
-            s.World.Frame(1f / fps);
+                s.Up();
+            s.Frames(1, fps);
             var drawn = DrawnBalloons(s.World);
             Assert.True(drawn.Length is 0 or 8, $"frame {frame}: {drawn.Length} balloons");
             Assert.DoesNotContain(Colour.White, drawn);
@@ -77,7 +76,7 @@ public class ColoursTests
     [Fact]
     public void Twelve_steps_forward_come_back_to_blue()
     {
-        var s = new ScreenRun("bt4");
+        var s = ToyRun.Opened("bt4", content: ScreenContent.Index);
         for (var i = 0; i < 12; i++)
             s.Tap("avancar");
         s.Wait(0.05f);
@@ -88,7 +87,7 @@ public class ColoursTests
     [Fact]
     public void A_touch_lifts_the_balloons_with_their_sounds_and_the_name_and_does_not_restart_them()
     {
-        var s = new ScreenRun("bt4", "fr");
+        var s = ToyRun.Opened("bt4", "fr", content: ScreenContent.Index);
         s.Tap("cor(Clone)");
         var animator = Item(s).Get<Animator>()!;
         Assert.Equal(cor_som.LiftState, animator.State);
@@ -106,7 +105,7 @@ public class ColoursTests
     [InlineData("bt9", "abc/Resources/preto_de")]
     public void White_and_black_say_their_name_at_once_instead_of_rising(string key, string clip)
     {
-        var s = new ScreenRun("bt4", "de");
+        var s = ToyRun.Opened("bt4", "de", content: ScreenContent.Index);
         s.Tap(key);
         s.Wait(0.05f);
         s.Sounds();
@@ -119,7 +118,7 @@ public class ColoursTests
     [Fact]
     public void The_call_key_returns_to_the_home_menu_and_lets_the_name_finish()
     {
-        var s = new ScreenRun("bt4");
+        var s = ToyRun.Opened("bt4", content: ScreenContent.Index);
         s.Tap("bt5");
         s.Tap("ligar");
         Assert.NotNull(s.World.Find("botoesmenu(Clone)"));

@@ -1,5 +1,4 @@
 using System.Numerics;
-using ToyPhone.Drive;
 using ToyPhone.Platform;
 using ToyPhone.Toy.ColoursShapesSongs;
 using ToyPhone.Toy.Shell;
@@ -8,12 +7,12 @@ namespace ToyPhone.Toy.Tests.ColoursShapesSongs;
 
 public class ShapesTests
 {
-    static string Sprite(ScreenRun s, int child) => s.Shown!.Child(child).Get<Picture>()!.Sprite!.Name;
+    static string Sprite(ToyRun s, int child) => s.Shown()!.Child(child).Get<Picture>()!.Sprite!.Name;
 
     [Fact]
     public void The_screen_opens_on_the_square_silently()
     {
-        var s = new ScreenRun("bt3");
+        var s = ToyRun.Opened("bt3", content: ScreenContent.Index);
         Assert.Equal(["form_1", "form_1_"], [Sprite(s, 0), Sprite(s, 1)]);
         Assert.Empty(s.Sounds());
         Assert.Equal(["bt2", "bt11"], [s.World.Find("avancar")!.Child(0).Name, s.World.Find("voltar")!.Child(0).Name]);
@@ -27,7 +26,7 @@ public class ShapesTests
     [InlineData("it", new[] { "bt5", "voltar", "avancar", "avancar" }, 6, "abc/Resources/estrela_it")]
     public void Keys_and_arrows_show_and_name_each_shape(string lingua, string[] taps, int shape, string clip)
     {
-        var s = new ScreenRun("bt3", lingua);
+        var s = ToyRun.Opened("bt3", lingua, content: ScreenContent.Index);
         foreach (var key in taps)
             s.Tap(key);
         Assert.Equal([$"form_{shape}", $"form_{shape}_"], [Sprite(s, 0), Sprite(s, 1)]);
@@ -42,19 +41,17 @@ public class ShapesTests
     [InlineData("bt12")]
     public void The_two_spare_keys_only_click_and_dip(string key)
     {
-        var s = new ScreenRun("bt3");
-        var shown = s.Shown;
+        var s = ToyRun.Opened("bt3", content: ScreenContent.Index);
+        var shown = s.Shown();
         var rest = s.World.Find(key)!.LocalPosition.Y;
-        var pixel = s.World.Input.ToPixel(s.World.Find(key)!.WorldPosition);
-        s.World.Input.Down(pixel);
-        s.World.Frame(0.02f);
-        s.World.Frame(0.02f);
-        s.World.Input.Up(pixel);
+        s.Down(key);
+        s.Frames(2, 1 / World.PhysicsStep);
+        s.Up();
         Assert.True(s.World.Find(key)!.LocalPosition.Y < rest);
         s.Wait(0.2f);
         Assert.Equal(rest, s.World.Find(key)!.LocalPosition.Y);
         Assert.Equal(["Sons/clique"], s.Sounds());
-        Assert.Same(shown, s.Shown);
+        Assert.Same(shown, s.Shown());
         Assert.Contains(s.World.Log.Lines, l => l.Text == "voltar");
     }
 
@@ -63,7 +60,7 @@ public class ShapesTests
     [InlineData("bt11")]
     public void No_key_of_the_shapes_or_songs_panel_is_a_blank_cap(string opener)
     {
-        var s = new ScreenRun(opener);
+        var s = ToyRun.Opened(opener, content: ScreenContent.Index);
         for (var n = 1; n <= 12; n++)
         {
             var key = s.World.Find($"bt{n}")!;
@@ -77,11 +74,11 @@ public class ShapesTests
     [Fact]
     public void A_touched_shape_is_traced_by_the_pencil_then_says_its_name_once()
     {
-        var s = new ScreenRun("bt3", "es");
+        var s = ToyRun.Opened("bt3", "es", content: ScreenContent.Index);
         s.Tap("bt6");
         s.Wait(0.6f);
         s.Sounds();
-        var item = s.Shown!;
+        var item = s.Shown()!;
         s.Tap(item.Name);
         s.Wait(0.9f);
         var animator = item.Get<Animator>()!;
@@ -107,18 +104,18 @@ public class ShapesTests
     [InlineData("bt6")]
     public void The_pencils_tip_is_drawn_on_the_end_of_the_line_it_draws(string key)
     {
-        using var driver = new Driver(new DriverOptions { Settings = new Dictionary<string, object> { ["lingua"] = "pt" } });
-        using var painting = new Painting(driver);
-        driver.Home();
-        driver.Tap("bt3");
-        driver.Wait(1);
-        driver.Tap(key);
-        driver.Wait(1);
-        driver.Tap("forma(Clone)");
-        var item = driver.Find("forma(Clone)")!;
+        var run = new ToyRun();
+        using var painting = new Painting(run);
+        run.Home();
+        run.Tap("bt3");
+        run.Wait(1);
+        run.Tap(key);
+        run.Wait(1);
+        run.Tap("forma(Clone)");
+        var item = run.Object("forma(Clone)");
         for (var moment = 0; moment < 4; moment++)
         {
-            driver.Wait(0.35);
+            run.Wait(0.35f);
             var end = item.Find("traco")!.Children.Last(d => d.ActiveSelf);
             var centre = painting.Pixel(end.WorldPosition);
             var radius = Vector2.Distance(centre, painting.Pixel(Vector2.Transform(new Vector2(forma_som.DotSize / 2, 0), end.WorldMatrix)));

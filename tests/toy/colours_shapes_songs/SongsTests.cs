@@ -1,5 +1,4 @@
 using System.Numerics;
-using ToyPhone.Drive;
 using ToyPhone.Platform;
 using ToyPhone.Toy.ColoursShapesSongs;
 using ToyPhone.Toy.Shell;
@@ -8,10 +7,10 @@ namespace ToyPhone.Toy.Tests.ColoursShapesSongs;
 
 public class SongsTests
 {
-    static string[] ArrowLabels(ScreenRun s) =>
+    static string[] ArrowLabels(ToyRun s) =>
         [Keys.Label(s.World.Find("avancar"))!.Text, Keys.Label(s.World.Find("voltar"))!.Text];
 
-    static SoundSource Music(ScreenRun s) => s.World.Find("Main Camera")!.Get<SoundSource>()!;
+    static SoundSource Music(ToyRun s) => s.World.Find("Main Camera")!.Get<SoundSource>()!;
 
     [Theory]
     [InlineData(new[] { "voltar" }, "10", "1", "9")]
@@ -21,7 +20,7 @@ public class SongsTests
     public void Song_keys_and_arrows_play_their_song_and_relabel_the_arrows(
         string[] taps, string song, string next, string previous)
     {
-        var s = new ScreenRun("bt11");
+        var s = ToyRun.Opened("bt11", content: ScreenContent.Index);
         Assert.Equal(["2", "10"], ArrowLabels(s));
         foreach (var key in taps)
             s.Tap(key);
@@ -40,7 +39,7 @@ public class SongsTests
     [Fact]
     public void The_screen_shows_its_own_picture_until_the_first_song_and_not_again_after_a_song_ends()
     {
-        var s = new ScreenRun("bt11");
+        var s = ToyRun.Opened("bt11", content: ScreenContent.Index);
         var idle = s.World.Find(SongsIdlePicture.ObjectName)!.Get<Picture>()!;
         Assert.True(idle.Enabled);
         Assert.Equal("musicas_palco", idle.Sprite?.Name);
@@ -61,7 +60,7 @@ public class SongsTests
     [Fact]
     public void The_background_music_is_silent_while_a_song_plays_and_comes_back_after_it()
     {
-        var s = new ScreenRun("bt11");
+        var s = ToyRun.Opened("bt11", content: ScreenContent.Index);
         Assert.Equal(0.2f, Music(s).Volume);
         s.Tap("bt1");
         s.Wait(0.5f);
@@ -78,7 +77,7 @@ public class SongsTests
     [Fact]
     public void The_call_key_puts_the_phone_back_and_shows_the_home_menu()
     {
-        var s = new ScreenRun("bt11");
+        var s = ToyRun.Opened("bt11", content: ScreenContent.Index);
         var layer = s.World.Find("trombilo")!.Get<trombiloanim>()!.tela3!;
         s.Tap("bt3");
         s.Tap("ligar");
@@ -97,7 +96,7 @@ public class SongsTests
     [InlineData("bt12")]
     public void The_two_quiet_keys_do_nothing(string key)
     {
-        var s = new ScreenRun("bt11");
+        var s = ToyRun.Opened("bt11", content: ScreenContent.Index);
         s.Tap(key);
         Assert.Empty(s.Sounds());
         Assert.Null(s.World.Find("musicasprite(Clone)"));
@@ -109,21 +108,21 @@ public class SongsTests
     [InlineData(1920, 1080)]
     public void Every_song_picture_fills_the_display_centred_on_it(int width, int height)
     {
-        using var driver = new Driver(new DriverOptions { Width = width, Height = height, Settings = new Dictionary<string, object> { ["lingua"] = "pt" } });
-        using var painting = new Painting(driver);
-        driver.Home();
-        driver.Tap("bt11");
-        driver.Wait(1);
-        var display = driver.Find(Scene.Display)!;
+        using var run = new ToyRun("pt", width: width, height: height);
+        using var painting = new Painting(run);
+        run.Home();
+        run.Tap("bt11");
+        run.Wait(1);
+        var display = run.Object(Scene.Display);
         var centre = painting.Pixel(Vector2.Transform(new Vector2(0, PhoneLayout.DisplayCentreY), display.WorldMatrix));
         var corner = painting.Pixel(Vector2.Transform(new Vector2(0, PhoneLayout.DisplayCentreY) + PhoneLayout.DisplaySize / 2, display.WorldMatrix));
         var half = Vector2.Abs(corner - centre);
         var seen = new HashSet<string>();
         for (var i = 0; i < 40 && seen.Count < Songs.Pictures.Length; i++)
         {
-            driver.Tap("bt1");
-            driver.Wait(0.1);
-            var shown = driver.Find(Songs.PictureInstance + "/" + SongPictureView.Shown)!;
+            run.Tap("bt1");
+            run.Wait(0.1f);
+            var shown = run.Object(Songs.PictureInstance + "/" + SongPictureView.Shown);
             if (!seen.Add(shown.Get<Picture>()!.Sprite!.Name))
                 continue;
             var covered = painting.Covered(shown);

@@ -6,8 +6,8 @@ namespace ToyPhone.Toy.Tests.Games;
 public class EngineTests
 {
     // The car reaches its top speed, and so its engine full volume, after 1.25 s of holding.
-    const double SettleSeconds = 1.5;
-    const double HeldSeconds = 5;
+    const float SettleSeconds = 1.5f;
+    const float HeldSeconds = 5;
     const double WindowSeconds = 0.1;
     // No window of a held engine lies further than this under the engine's median.
     const double MostDip = 6;
@@ -26,24 +26,19 @@ public class EngineTests
     public void A_held_engine_never_falls_6_dB_under_its_median_for_a_tenth_of_a_second(string game, string drive, int fps)
     {
         var file = Path.Combine(Path.GetTempPath(), $"engine-{Guid.NewGuid():N}.wav");
-        using (var driver = new Driver(new DriverOptions
+        using (var run = new ToyRun(fps: fps, heard: true))
         {
-            Fps = fps,
-            Heard = true,
-            ContentFolder = TestContent.Index.Folder,
             // The music off, so that only the game is heard.
-            Settings = new Dictionary<string, object> { ["lingua"] = "pt", ["musica"] = 1 },
-        }))
-        {
-            driver.Home();
-            driver.Tap("botoesmenu(Clone)/bt12");
-            driver.Tap($"botoesjogos(Clone)/{game}");
-            driver.Press(drive);
-            driver.Wait(SettleSeconds);
-            driver.Record(file);
-            driver.Wait(HeldSeconds);
-            driver.StopRecording();
-            driver.Release();
+            run.Settings.SetInt("musica", 1);
+            run.Home();
+            run.Tap("botoesmenu(Clone)/bt12");
+            run.Tap($"botoesjogos(Clone)/{game}");
+            run.Down(drive);
+            run.Wait(SettleSeconds);
+            run.Record(file);
+            run.Wait(HeldSeconds);
+            run.StopRecording();
+            run.Up();
         }
         var (samples, rate, channels) = WavRecording.Read(file);
         File.Delete(file);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using ToyPhone.Drive;
 using ToyPhone.Toy.Games;
 using ToyPhone.Toy.Shell;
 
@@ -15,7 +14,7 @@ public class GamesMenuTests
     [InlineData("bt8", "tetris", 8)]
     public void A_game_key_opens_its_keypad_and_playfield_and_closes_the_menu(string key, string game, int id)
     {
-        var run = GameRun.GamesMenu();
+        var run = ToyRun.GamesMenu();
         run.Tap(key);
 
         var keypad = run.Object("botoes" + game + "(Clone)");
@@ -33,7 +32,7 @@ public class GamesMenuTests
     [Fact]
     public void The_menu_call_key_brings_the_home_menu_back_and_a_shown_gate_blocks_game_keys()
     {
-        var run = GameRun.GamesMenu();
+        var run = ToyRun.GamesMenu();
         run.World.CreateObject("conta");
         run.Tap("bt7");
         Assert.Null(run.World.Find("pong(Clone)"));
@@ -53,7 +52,7 @@ public class GamesMenuTests
     [InlineData("tetris", "voltar", 7)]
     public void The_switcher_opens_the_neighbouring_game_even_behind_the_gate(string game, string key, int expected)
     {
-        var run = GameRun.Open(game);
+        var run = ToyRun.Game(game);
         run.World.CreateObject("configuracoes");
         run.Tap(key);
 
@@ -71,7 +70,7 @@ public class GamesMenuTests
     [InlineData("voltar", -1)]
     public void A_trip_round_the_switcher_comes_back_to_the_first_game(string key, int step)
     {
-        var run = GameRun.Open("corrida");
+        var run = ToyRun.Game("corrida");
         var seen = new List<int>();
         for (var i = 0; i < trocajogo.GameCount; i++)
         {
@@ -97,7 +96,7 @@ public class GamesMenuTests
     [Fact]
     public void A_game_call_key_returns_to_the_games_menu_and_leaves_the_switcher_pointing_at_the_closed_game()
     {
-        var run = GameRun.Open("pong");
+        var run = ToyRun.Game("pong");
         run.Tap("ligar");
         Assert.NotNull(run.World.Find("botoesjogos(Clone)"));
         Assert.Null(run.World.Find("pong(Clone)"));
@@ -108,19 +107,19 @@ public class GamesMenuTests
     [Fact]
     public void The_place_of_bt10_wears_the_calm_empty_look_of_the_other_panels_and_a_touch_there_does_nothing()
     {
-        using var driver = new Driver(new DriverOptions { Settings = new Dictionary<string, object> { ["lingua"] = "pt" } });
-        using var painting = new Painting(driver);
-        driver.Home();
+        using var run = new ToyRun("pt");
+        using var painting = new Painting(run);
+        run.Home();
         // The shapes panel has no shape for its bt10.
-        driver.Tap("bt3");
-        driver.Wait(1);
-        var place = Vector2.Transform(new Vector2(PhoneLayout.ScreenKey(10).X, PhoneLayout.ScreenKey(10).Y), driver.Find("Canvas")!.WorldMatrix);
+        run.Tap("bt3");
+        run.Wait(1);
+        var place = Vector2.Transform(new Vector2(PhoneLayout.ScreenKey(10).X, PhoneLayout.ScreenKey(10).Y), run.Object("Canvas").WorldMatrix);
         var pixel = painting.Pixel(place);
         using var shapes = painting.Paint();
-        driver.Tap("ligar");
-        driver.Home();
-        driver.Tap("bt12");
-        driver.Wait(1);
+        run.Tap("ligar");
+        run.Home();
+        run.Tap("bt12");
+        run.Wait(1);
         using var games = painting.Paint();
 
         var half = painting.Pixel(place + new Vector2(PhoneLayout.ScreenKeySize.X / 2, 0)).X - pixel.X;
@@ -132,11 +131,11 @@ public class GamesMenuTests
                     unlike++;
         Assert.True(unlike == 0, $"{unlike} of {seen} pixels of bt10's place differ from the shapes panel's empty key");
 
-        driver.World.Audio.TakeStarted();
-        driver.TapAt(pixel.X, pixel.Y);
-        driver.Wait(0.5);
-        Assert.NotNull(driver.World.Find("botoesjogos(Clone)"));
-        Assert.Empty(driver.World.Audio.TakeStarted());
-        Assert.Null(driver.World.Input.HitTest(place)?.Get<ToyPhone.Platform.Behaviour>());
+        run.World.Audio.TakeStarted();
+        run.TapAt(place);
+        run.Wait(0.5f);
+        Assert.NotNull(run.World.Find("botoesjogos(Clone)"));
+        Assert.Empty(run.World.Audio.TakeStarted());
+        Assert.Null(run.World.Input.HitTest(place)?.Get<ToyPhone.Platform.Behaviour>());
     }
 }

@@ -156,7 +156,7 @@ public abstract class SoakTests(float fps)
     [MemberData(nameof(Cases), MemberType = typeof(SoakTests))]
     public void Ten_minutes_of_random_keys_leave_the_game_whole_and_playing(string game, int toddler)
     {
-        var run = GameRun.Open(game, seed: (int)fps + toddler);
+        var run = ToyRun.Game(game, seed: (int)fps + toddler);
         var random = new Random(game.Length * 31 + (int)fps + toddler * 1000);
         var keys = game == "emojis" ? ChatKeys : Pad;
         var half = run.World.Time + Minutes * 30;
@@ -168,7 +168,7 @@ public abstract class SoakTests(float fps)
             var key = keys[random.Next(keys.Length)];
             if (run.World.Find(key) != null)
                 run.Hold(key, random.Next(1, 40) / 10f * (random.Next(4) == 0 ? 1 : 0.1f), fps);
-            run.Frames(random.Next(0, 20) / 10f, fps);
+            run.Wait(random.Next(0, 20) / 10f, fps);
             var count = run.World.ObjectCount;
             Assert.InRange(count, 0, MostObjects);
             if (run.World.Time < half)

@@ -1,7 +1,5 @@
-using ToyPhone.Drive;
 using ToyPhone.Platform;
 using ToyPhone.Toy.Numbers;
-using ToyPhone.Toy.Tests.Alphabet;
 
 namespace ToyPhone.Toy.Tests.Numbers;
 
@@ -31,17 +29,17 @@ public class CalculatorTests
     [Fact]
     public void The_sums_minus_is_drawn_as_a_minus_sign_as_wide_as_the_plus_and_stays_a_hyphen_minus()
     {
-        using var driver = new Driver(new DriverOptions { Settings = new Dictionary<string, object> { ["lingua"] = "pt" } });
-        using var painting = new Painting(driver);
-        driver.Home();
-        Calculator.Open(driver.World);
-        driver.World.Destroy(driver.World.Find("botoesmenu(Clone)"));
-        driver.Wait(0.1);
-        var sign = driver.Find("sinal")!;
-        driver.Tap("bt5");
-        driver.Tap("bt12");
+        using var run = new ToyRun("pt");
+        using var painting = new Painting(run);
+        run.Home();
+        Calculator.Open(run.World);
+        run.World.Destroy(run.World.Find("botoesmenu(Clone)"));
+        run.Wait(0.1f);
+        var sign = run.Object("sinal");
+        run.Tap("bt5");
+        run.Tap("bt12");
         var plus = InkSize(painting.Covered(sign));
-        driver.Tap("bt10");
+        run.Tap("bt10");
         Assert.Equal("-", sign.Get<TextLabel>()!.Text);
         var minus = InkSize(painting.Covered(sign));
         Assert.InRange(minus.Width, 0.9f * plus.Width, 1.1f * plus.Width);

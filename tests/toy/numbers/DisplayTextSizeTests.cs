@@ -2,21 +2,20 @@ using ToyPhone.Desktop;
 using ToyPhone.Platform;
 using ToyPhone.Toy.Alphabet;
 using ToyPhone.Toy.Numbers;
-using ToyPhone.Toy.Tests.Alphabet;
 
 namespace ToyPhone.Toy.Tests.Numbers;
 
 /// <summary>How large the numbers, the dial pad and the calculator draw their texts, as the painter lays them out.</summary>
 public sealed class DisplayTextSizeTests : IDisposable
 {
-    readonly SkiaPainter painter = new(TestContent.Index);
+    readonly SkiaPainter painter = new(ToyRun.Baked);
 
     float Drawn(ToyRun run, string name) => painter.Layout.DrawnSize(run.Label(name));
 
     [Fact]
     public void The_dial_pad_draws_a_short_number_large_and_shrinks_only_as_the_first_row_fills()
     {
-        var run = Screens.Open("ru", "bt8");
+        var run = ToyRun.Opened("bt8", "ru");
         var sizes = new List<float>();
         for (var i = 0; i < 42; i++)
         {
@@ -63,7 +62,7 @@ public sealed class DisplayTextSizeTests : IDisposable
     [InlineData("de")]
     public void Number_words_keep_one_size_from_1_to_100(string lingua)
     {
-        var run = Screens.Open(lingua, "bt2");
+        var run = ToyRun.Opened("bt2", lingua);
         var sizes = new Dictionary<string, float>();
         for (var page = 1; page <= 10; page++)
         {

@@ -1,5 +1,4 @@
 using System.Numerics;
-using ToyPhone.Drive;
 using ToyPhone.Platform;
 using ToyPhone.Toy.Shell;
 
@@ -12,7 +11,7 @@ public sealed class NumberLayoutTests : IDisposable
     const float LeastMargin = 18;
     const float LeastGap = 10;
 
-    Driver? driver;
+    ToyRun? run;
     Painting? painting;
 
     [Theory]
@@ -26,7 +25,7 @@ public sealed class NumberLayoutTests : IDisposable
     {
         var (numeral, word) = Touch(lingua, number);
         Assert.Equal(lines, painting!.Layout.Of(word.Get<TextLabel>()!).Shaped.Lines.Count);
-        var display = driver!.World.Find(Scene.Display)!;
+        var display = run!.World.Find(Scene.Display)!;
         var top = Pixel(display, new Vector2(0, PhoneLayout.DisplayCentreY + PhoneLayout.DisplaySize.Y / 2)).Y;
         var bottom = Pixel(display, new Vector2(0, PhoneLayout.DisplayCentreY - PhoneLayout.DisplaySize.Y / 2)).Y;
         var (numeralInk, wordInk) = (painting.Covered(numeral), painting.Covered(word));
@@ -57,10 +56,10 @@ public sealed class NumberLayoutTests : IDisposable
 
     (SceneObject Numeral, SceneObject Word) Touch(string lingua, int number)
     {
-        driver = new Driver(new DriverOptions { Settings = new Dictionary<string, object> { ["lingua"] = lingua } });
-        painting = new Painting(driver);
-        NumberTouch.Show(driver, number);
-        var holder = Scene.Holder(driver.World)!;
+        run = new ToyRun(lingua);
+        painting = new Painting(run);
+        NumberTouch.Show(run, number);
+        var holder = Scene.Holder(run.World)!;
         return (holder.letraobj!, holder.animacaoobj!);
     }
 
@@ -69,6 +68,6 @@ public sealed class NumberLayoutTests : IDisposable
     public void Dispose()
     {
         painting?.Dispose();
-        driver?.Dispose();
+        run?.Dispose();
     }
 }

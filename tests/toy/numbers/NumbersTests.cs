@@ -1,7 +1,6 @@
 using ToyPhone.Platform;
 using ToyPhone.Toy.Alphabet;
 using ToyPhone.Toy.Numbers;
-using ToyPhone.Toy.Tests.Alphabet;
 
 namespace ToyPhone.Toy.Tests.Numbers;
 
@@ -15,7 +14,7 @@ public class NumbersTests
     [InlineData("xx", "ONE")]
     public void The_screen_opens_on_1_with_its_word_and_the_first_page(string lingua, string word)
     {
-        var run = Screens.Open(lingua, "bt2");
+        var run = ToyRun.Opened("bt2", lingua);
         Assert.Equal("1", run.Shown()!.Get<TextLabel>()!.Text);
         Assert.Equal(word, run.Secondary()!.Get<TextLabel>()!.Text);
         Assert.Equal(["1", "2", "3", "4", "5", "6", "7", "8", "9", "10"],
@@ -28,7 +27,7 @@ public class NumbersTests
     [Fact]
     public void The_arrows_step_round_through_0_and_100_and_each_number_says_itself()
     {
-        var run = Screens.Open("en", "bt2");
+        var run = ToyRun.Opened("bt2", "en");
         run.Tap("voltar");
         Assert.Equal("0", run.Shown()!.Get<TextLabel>()!.Text);
         Assert.Equal("ZERO", run.Secondary()!.Get<TextLabel>()!.Text);
@@ -45,16 +44,12 @@ public class NumbersTests
     [Fact]
     public void An_arrow_touched_right_after_the_number_changed_shows_its_own_word()
     {
-        var run = Screens.Open("pt", "bt2");
-        var press = run.World.Input.ToPixel(run.Object("avancar").WorldPosition);
+        var run = ToyRun.Opened("bt2", "pt");
         // Two presses in consecutive frames: the arrow's label has moved on, its looked-up word not yet.
-        run.World.Input.Down(press);
-        run.World.Frame(ToyRun.Frame);
-        run.World.Input.Up(press);
-        run.World.Input.Down(press);
-        run.World.Frame(ToyRun.Frame);
-        run.World.Input.Up(press);
-        run.World.Frame(ToyRun.Frame);
+        run.Press("avancar");
+        run.Up();
+        run.Press("avancar");
+        run.Release();
         var number = run.Shown()!.Get<TextLabel>()!.Text;
         Assert.Equal(TextCase.Upper(NumberWords.Of("pt", number)!), run.Secondary()!.Get<TextLabel>()!.Text);
     }
@@ -66,7 +61,7 @@ public class NumbersTests
     public void The_page_keys_relabel_the_keys_and_leave_the_number_shown(string lingua, string key, int presses,
         string probe, string label)
     {
-        var run = Screens.Open(lingua, "bt2");
+        var run = ToyRun.Opened("bt2", lingua);
         for (var i = 0; i < presses; i++)
             run.Tap(key);
         Assert.Equal(label, run.Text(probe));
@@ -143,7 +138,7 @@ public class NumbersTests
     [InlineData("fr", 88, "QUATRE-VINGT-HUIT")]
     public void A_touched_number_shows_its_word_as_its_recording_says_it(string lingua, int number, string shown)
     {
-        var run = Screens.Open(lingua, "bt2");
+        var run = ToyRun.Opened("bt2", lingua);
         for (var page = 0; page < (number - 1) / 10; page++)
             run.Tap("bt12");
         run.Sounds();
@@ -151,7 +146,7 @@ public class NumbersTests
         Assert.Equal(number.ToString(System.Globalization.CultureInfo.InvariantCulture), run.Shown()!.Get<TextLabel>()!.Text);
         Assert.Equal(shown, run.Secondary()!.Get<TextLabel>()!.Text);
         var recording = Assert.Single(run.Sounds());
-        Assert.Equal(shown, TextCase.Upper(Screens.PhrasebookText(recording)!));
+        Assert.Equal(shown, TextCase.Upper(Phrasebook.Text(recording)!));
     }
 
     [Fact]
@@ -167,9 +162,9 @@ public class NumbersTests
                 var word = NumberWords.Of(code, label);
                 Assert.False(string.IsNullOrWhiteSpace(word), $"{code} {n}");
                 var path = Recordings.Number(run.World, label);
-                Assert.True(Screens.RecordingExists(path), path);
+                Assert.True(Phrasebook.RecordingExists(path), path);
                 // The recording was made from its phrasebook row, which keeps no trailing space.
-                Assert.Equal(word.TrimEnd(), Screens.PhrasebookText(path));
+                Assert.Equal(word.TrimEnd(), Phrasebook.Text(path));
             }
         }
         Assert.Null(NumberWords.Of("pt", "07"));

@@ -1,7 +1,6 @@
 using System.Numerics;
 using SkiaSharp;
 using ToyPhone.Desktop;
-using ToyPhone.Drive;
 using ToyPhone.Platform;
 using ToyPhone.Toy.Shell;
 
@@ -25,15 +24,10 @@ public sealed class SharpTextTests
     [InlineData("hi", 99)]
     public void A_number_word_is_drawn_as_its_face_drawn_large_and_scaled_down(string lingua, int number)
     {
-        using var driver = new Driver(new DriverOptions
-        {
-            Width = 1080,
-            Height = 2340,
-            Settings = new Dictionary<string, object> { ["lingua"] = lingua },
-        });
-        using var painting = new Painting(driver);
-        NumberTouch.Show(driver, number);
-        var word = Scene.Holder(driver.World)!.animacaoobj!;
+        using var run = new ToyRun(lingua, width: 1080, height: 2340);
+        using var painting = new Painting(run);
+        NumberTouch.Show(run, number);
+        var word = Scene.Holder(run.World)!.animacaoobj!;
         var label = word.Get<TextLabel>()!;
         Assert.Single(painting.Layout.Of(label).Shaped.Lines);
 
@@ -43,7 +37,7 @@ public sealed class SharpTextTests
         var pixelsPerUnit = Vector2.Distance(painting.Pixel(Vector2.Transform(Vector2.Zero, word.WorldMatrix)),
             painting.Pixel(Vector2.Transform(Vector2.UnitX, word.WorldMatrix)));
         var size = painting.Layout.DrawnSize(label) * pixelsPerUnit;
-        using var fonts = new FontSet(driver.Content);
+        using var fonts = new FontSet(run.Content);
         var start = new Vector2(with.Width / 2f, with.Height / 2f);
         var first = Large(fonts, label.Text, size, with.Width, with.Height, start);
         var large = Large(fonts, label.Text, size, with.Width, with.Height,

@@ -1,6 +1,5 @@
 using ToyPhone.Platform;
 using ToyPhone.Toy.Numbers;
-using ToyPhone.Toy.Tests.Alphabet;
 
 namespace ToyPhone.Toy.Tests.Numbers;
 
@@ -9,7 +8,7 @@ public class TelephoneTests
     [Fact]
     public void Dialling_fills_42_characters_and_every_key_sounds_its_tone()
     {
-        var run = Screens.Open("pt", "bt8");
+        var run = ToyRun.Opened("bt8", "pt");
         for (var i = 0; i < 43; i++)
             run.Tap(i % 2 == 0 ? "bt11" : "bt1");
         var sounds = run.Sounds();
@@ -25,7 +24,7 @@ public class TelephoneTests
     [Fact]
     public void Calling_rings_until_a_key_stops_it_and_clear_empties_the_display()
     {
-        var run = Screens.Open("pt", "bt8");
+        var run = ToyRun.Opened("bt8", "pt");
         var line = run.Object(Telephone.DisplayText).Get<SoundSource>()!;
         run.Tap("bt12");
         Assert.Equal("#", run.Text(Telephone.DisplayText));

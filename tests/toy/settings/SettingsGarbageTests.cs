@@ -1,6 +1,6 @@
 using ToyPhone.Platform;
 using ToyPhone.Toy.Shell;
-using ToyPhone.Toy.Tests.Games2;
+using ToyPhone.Toy.Tests.Games;
 
 namespace ToyPhone.Toy.Tests.Settings;
 

@@ -11,7 +11,7 @@ public sealed class SettingsLabelTests : IDisposable
     const float LeastOfRow = 0.75f;
     const float LeastContrast = 4.5f;
 
-    readonly FontSet fonts = new(TestContent.Index);
+    readonly FontSet fonts = new(ToyRun.Baked);
     readonly TextShaper shaper;
     readonly TextLayout layout;
 

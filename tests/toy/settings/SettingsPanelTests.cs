@@ -10,7 +10,7 @@ public class SettingsPanelTests
         var run = ParentGateTests.OpenSettings();
         Assert.True(run.Object("Toggle_musica").Get<Toggle>()!.IsOn);
         run.Tap("Toggle_musica");
-        run.World.Frame(ToyRun.Frame);
+        run.Frames(1);
         Assert.Equal(1, run.Settings.GetInt("musica"));
         Assert.Equal(0, run.Object("Main Camera").Get<SoundSource>()!.Volume);
     }
@@ -21,7 +21,7 @@ public class SettingsPanelTests
         var run = ParentGateTests.OpenSettings();
         Assert.False(run.Object("pt").Get<Button>()!.Interactable);
         run.Tap("es");
-        run.World.Frame(ToyRun.Frame);
+        run.Frames(1);
         Assert.Equal("es", run.Settings.GetText("lingua"));
         Assert.False(run.Object("es").Get<Button>()!.Interactable);
         Assert.True(run.Object("pt").Get<Button>()!.Interactable);
@@ -61,7 +61,7 @@ public class SettingsPanelTests
         run.Tap("w3");
         Assert.Equal(3, run.Settings.GetInt("let_w"));
         Assert.Contains("abc/es/w3", run.Sounds());
-        run.World.Frame(ToyRun.Frame);
+        run.Frames(1);
         Assert.False(run.Object("w3").Get<Button>()!.Interactable);
         Assert.True(run.Object("w1").Get<Button>()!.Interactable);
     }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using ToyPhone.Drive;
 using ToyPhone.Platform;
 using ToyPhone.Toy.Games;
 using ToyPhone.Toy.Shell;
@@ -24,11 +23,11 @@ public class DisplayCornerTests
     [MemberData(nameof(Screens))]
     public void Every_corner_of_the_display_shows_the_frame_and_the_scene_reaches_its_rounding(string screen, int width, int height)
     {
-        using var driver = new Driver(new DriverOptions { Width = width, Height = height, Settings = new Dictionary<string, object> { ["lingua"] = "pt" } });
-        using var painting = new Painting(driver);
-        driver.Home();
-        Open(driver, screen);
-        var display = driver.Find(Scene.Display)!;
+        using var run = new ToyRun("pt", width: width, height: height);
+        using var painting = new Painting(run);
+        run.Home();
+        Open(run, screen);
+        var display = run.Object(Scene.Display);
         using var shown = painting.Paint();
         using var frame = Painting.Without(display.Children, painting.Paint);
 
@@ -52,22 +51,22 @@ public class DisplayCornerTests
 
     static SkiaSharp.SKColor Colour(SkiaSharp.SKBitmap bitmap, Vector2 at) => bitmap.GetPixel((int)MathF.Floor(at.X), (int)MathF.Floor(at.Y));
 
-    static void Open(Driver driver, string screen)
+    static void Open(ToyRun run, string screen)
     {
         if (screen == "home")
         {
-            driver.Wait(1);
+            run.Wait(1);
             return;
         }
         if (screen.StartsWith("bt", StringComparison.Ordinal))
         {
-            driver.Tap(screen);
-            driver.Wait(1.5);
+            run.Tap(screen);
+            run.Wait(1.5f);
             return;
         }
-        driver.Tap("bt12");
-        driver.Wait(1);
-        driver.Tap(GameTable.ByName(screen).MenuKey);
-        driver.Wait(1.5);
+        run.Tap("bt12");
+        run.Wait(1);
+        run.Tap(GameTable.ByName(screen).MenuKey);
+        run.Wait(1.5f);
     }
 }

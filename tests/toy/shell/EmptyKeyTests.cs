@@ -1,6 +1,5 @@
 using ToyPhone.Platform;
 using ToyPhone.Toy.Shell;
-using ToyPhone.Toy.Tests.Alphabet;
 
 namespace ToyPhone.Toy.Tests.Shell;
 
@@ -40,7 +39,7 @@ public class EmptyKeyTests
     [InlineData("bt12", new string[0])]
     public void Only_the_keys_that_hold_nothing_look_empty_on_each_screen(string homeKey, string[] empty)
     {
-        var run = Screens.Open("pt", homeKey);
+        var run = ToyRun.Opened(homeKey, "pt");
         Assert.Equal(empty, EmptyLooking(run).Order(StringComparer.Ordinal));
     }
 
@@ -64,7 +63,7 @@ public class EmptyKeyTests
     [InlineData("ar", 2)]
     public void The_alphabets_last_page_dims_the_keys_it_has_no_letter_for_and_the_first_page_lights_them_again(string lingua, int empty)
     {
-        var run = Screens.Open(lingua, "bt1");
+        var run = ToyRun.Opened("bt1", lingua);
         // One page back from the first is the last; Arabic pages the other way round.
         var (back, on) = lingua == "ar" ? ("bt12", "bt10") : ("bt10", "bt12");
         run.Tap(back);

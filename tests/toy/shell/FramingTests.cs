@@ -59,7 +59,7 @@ public class FramingTests
             run.Tap(skin);
             for (var t = 0f; t < 1.2f; t += ToyRun.Frame)
             {
-                run.World.Frame(ToyRun.Frame);
+                run.Frames(1);
                 var keys = Keys(run);
                 foreach (var (name, rect) in keys)
                 {
@@ -72,7 +72,7 @@ public class FramingTests
         var dozing = 0;
         for (var t = 0f; t < 4; t += ToyRun.Frame)
         {
-            run.World.Frame(ToyRun.Frame);
+            run.Frames(1);
             var keys = Keys(run);
             foreach (var zzz in DrawOrder.Collect(run.World).Where(i => i.Drawable.Owner.Name == "zzz"))
             {

@@ -27,28 +27,27 @@ public class HeardStepTests
         public Heard(int fps = 60)
         {
             FrameSamples = Rate / fps;
-            Driver = new Driver(new DriverOptions { Heard = true, Fps = fps, ContentFolder = TestContent.Index.Folder });
-            Driver.Home();
+            Run = new ToyRun(lingua: "", fps: fps, heard: true).Home();
             // The phone's idle twinkles are not what is measured.
-            var phone = Driver.World.Find("trombilo")!;
+            var phone = Run.World.Find("trombilo")!;
             phone.Get<trombiloanim>()!.Enabled = false;
             phone.Get<Animator>()!.Enabled = false;
         }
 
-        public Driver Driver { get; }
+        public ToyRun Run { get; }
 
         public int FrameSamples { get; }
 
         public int Frame { get; private set; }
 
-        public void Record() => Driver.Record(file);
+        public void Record() => Run.Record(file);
 
-        public void Run(double seconds) => Run((int)Math.Round(seconds * Rate / FrameSamples));
+        public void Play(double seconds) => Play((int)Math.Round(seconds * Rate / FrameSamples));
 
-        public void Run(int frames)
+        public void Play(int frames)
         {
             for (var i = 0; i < frames; i++, Frame++)
-                Driver.Frame();
+                Run.Frames(1);
         }
 
         /// <summary>Runs frames until something is so; the frame in which it became so.</summary>
@@ -56,7 +55,7 @@ public class HeardStepTests
         {
             for (var i = 0; i < 5; i++)
             {
-                Run(1);
+                Play(1);
                 if (seen())
                     return Frame - 1;
             }
@@ -66,14 +65,14 @@ public class HeardStepTests
         /// <summary>The left channel of what was heard since <see cref="Record"/>.</summary>
         public float[] Stop()
         {
-            Driver.StopRecording();
+            Run.StopRecording();
             var (samples, _, channels) = WavRecording.Read(file);
             return [.. samples.Where((_, i) => i % channels == 0)];
         }
 
         public void Dispose()
         {
-            Driver.Dispose();
+            Run.Dispose();
             File.Delete(file);
         }
     }
@@ -95,31 +94,31 @@ public class HeardStepTests
     {
         using var heard = new Heard(fps);
         var frameSamples = heard.FrameSamples;
-        var driver = heard.Driver;
-        driver.Tap("botoesmenu(Clone)/bt12");
-        driver.Wait(1);
-        driver.Tap("botoesjogos(Clone)/bt4");
-        driver.Wait(2);
-        driver.World.Find("tanque_inimigo")!.Get<tanque_ai>()!.Enabled = false;
+        var run = heard.Run;
+        run.Tap("botoesmenu(Clone)/bt12");
+        run.Wait(1);
+        run.Tap("botoesjogos(Clone)/bt4");
+        run.Wait(2);
+        run.World.Find("tanque_inimigo")!.Get<tanque_ai>()!.Enabled = false;
         const string Key = "botoestanque(Clone)/bt4";
-        var engine = driver.World.Find(TankAssets.PlayerTank)!.Get<SoundSource>()!;
+        var engine = run.World.Find(TankAssets.PlayerTank)!.Get<SoundSource>()!;
         // The frames in which the engine's volume changed: heard from their first sample on.
         var presses = new List<int>();
         var releases = new List<int>();
         heard.Record();
-        heard.Run(0.5);
+        heard.Play(0.5);
         // Held and let go for different lengths, so that the engine is caught at different points.
         for (var cycle = 0; cycle < 5; cycle++)
         {
-            driver.Press(Key);
+            run.Down(Key);
             presses.Add(heard.RunUntil(() => engine.Volume == 1));
-            heard.Run(0.7 + 0.11 * cycle);
-            driver.Release();
+            heard.Play(0.7 + 0.11 * cycle);
+            run.Up();
             releases.Add(heard.RunUntil(() => engine.Volume == 0));
-            heard.Run(0.3 + 0.07 * cycle);
+            heard.Play(0.3 + 0.07 * cycle);
         }
         var left = heard.Stop();
-        Assert.Contains("Sons/tanque_motor", driver.World.Audio.Started);
+        Assert.Contains("Sons/tanque_motor", run.World.Audio.Started);
         for (var c = 0; c < presses.Count; c++)
         {
             // The engine alone, at full volume, between the press and the release.
@@ -134,30 +133,30 @@ public class HeardStepTests
     public void An_item_cut_short_by_the_next_leaves_no_step_in_what_is_heard()
     {
         using var heard = new Heard();
-        var driver = heard.Driver;
-        driver.Tap("botoesmenu(Clone)/bt6");
-        driver.Wait(3);
+        var run = heard.Run;
+        run.Tap("botoesmenu(Clone)/bt6");
+        run.Wait(3);
         heard.Record();
-        driver.World.Audio.TakeStarted();
+        run.World.Audio.TakeStarted();
         var cuts = new List<int>();
         for (var item = 1; item <= 6; item++)
         {
-            driver.Press($"bt{item}");
-            heard.Run(1);
-            driver.Release();
+            run.Down($"bt{item}");
+            heard.Play(1);
+            run.Up();
             // The frame in which the item's sound starts is the one in which the last one is cut.
-            if (driver.World.Audio.TakeStarted().Count == 0)
+            if (run.World.Audio.TakeStarted().Count == 0)
             {
-                heard.Run(1);
-                Assert.NotEmpty(driver.World.Audio.TakeStarted());
+                heard.Play(1);
+                Assert.NotEmpty(run.World.Audio.TakeStarted());
                 cuts.Add(heard.Frame - 1);
             }
             else
             {
                 cuts.Add(heard.Frame - 1);
-                heard.Run(1);
+                heard.Play(1);
             }
-            heard.Run(18 + 3 * item);
+            heard.Play(18 + 3 * item);
         }
         var left = heard.Stop();
         foreach (var cut in cuts.Skip(1))

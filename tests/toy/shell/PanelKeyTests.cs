@@ -6,6 +6,9 @@ namespace ToyPhone.Toy.Tests.Shell;
 
 public class PanelKeyTests
 {
+    // Each frame one physics step long.
+    const float PhysicsRate = 1 / World.PhysicsStep;
+
     sealed class TestKey : PanelKey
     {
         public int Actions;
@@ -18,17 +21,16 @@ public class PanelKeyTests
         var run = new ToyRun().Home();
         var panel = run.Object("Canvas").AddChild("painel");
         var key = Keys.Add<TestKey>(panel, "bt5", new Vector3(-240, restHeight, 0), new Vector2(220, 150));
-        run.World.Frame(World.PhysicsStep);
+        run.Frames(1, PhysicsRate);
         run.World.Destroy(run.World.Find("botoesmenu(Clone)"));
-        run.World.Frame(World.PhysicsStep);
+        run.Frames(1, PhysicsRate);
         return (run, key, key.Get<TestKey>()!);
     }
 
     static void Press(ToyRun run, SceneObject key)
     {
-        var pixel = run.World.Input.ToPixel(key.WorldPosition);
-        run.World.Input.Down(pixel);
-        run.World.Input.Up(pixel);
+        run.DownAt(key.WorldPosition);
+        run.Up();
     }
 
     [Fact]
@@ -39,7 +41,7 @@ public class PanelKeyTests
         var heights = new List<float>();
         for (var i = 0; i < 7; i++)
         {
-            run.World.Frame(World.PhysicsStep);
+            run.Frames(1, PhysicsRate);
             heights.Add(key.LocalPosition.Y);
         }
         // The press lands in the first frame's touch step, after that frame's physics step.
@@ -54,8 +56,8 @@ public class PanelKeyTests
         var (run, key, behaviour) = KeyAt(60);
         run.Object("Canvas").Find("conta")!.SetActive(true);
         Press(run, key);
-        run.World.Frame(World.PhysicsStep);
-        run.World.Frame(World.PhysicsStep);
+        run.Frames(1, PhysicsRate);
+        run.Frames(1, PhysicsRate);
         Assert.Equal(0, behaviour.Actions);
         Assert.Equal(60, key.LocalPosition.Y);
     }

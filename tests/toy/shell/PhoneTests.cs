@@ -72,12 +72,12 @@ public class PhoneTests
         var seen = new HashSet<string>();
         for (var i = 0; i < 60 * 40; i++)
         {
-            run.World.Frame(ToyRun.Frame);
+            run.Frames(1);
             seen.Add(animator.State);
         }
         Assert.Contains("piscar", seen);
         animator.Play("danca1");
-        run.World.Frame(ToyRun.Frame);
+        run.Frames(1);
         var before = idle.tempo;
         run.Wait(2);
         Assert.Equal(before, idle.tempo);

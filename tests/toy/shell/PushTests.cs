@@ -27,19 +27,19 @@ public class PushTests
     static IEnumerable<LogLine> PushLines(DebugLog log) =>
         log.Lines.Where(l => !l.Text.StartsWith("scene ", StringComparison.Ordinal));
 
-    static World Start(IPushClient push, DebugLog log)
+    static ToyRun Start(IPushClient push)
     {
-        var world = ToyGame.Start(new RunOptions { Catalog = ToyGame.BuildCatalog(), Push = push, Log = log });
-        world.Frame(0.01f);
-        return world;
+        var run = new ToyRun(push: push);
+        run.Frames(1);
+        return run;
     }
 
     [Fact]
     public void An_available_client_logs_tokens_without_the_token_and_senders()
     {
-        var log = new DebugLog();
         var client = new FakeClient(0);
-        var world = Start(client, log);
+        var run = Start(client);
+        var log = run.Log;
         Assert.Empty(PushLines(log));
         Assert.Equal(["OnTokenReceived", "OnMessageReceived"], client.Handlers());
         client.Token("secret-token-123");
@@ -47,19 +47,18 @@ public class PushTests
         Assert.Contains(log.Lines, l => l.Text == "Received Registration Token");
         Assert.Contains(log.Lines, l => l.Text == "Received a new message from: ");
         Assert.DoesNotContain(log.Lines, l => l.Text.Contains("secret", StringComparison.Ordinal));
-        Assert.Empty(world.Thrown);
+        run.NothingThrown();
     }
 
     [Fact]
     public void The_splash_is_let_go_when_it_goes_and_the_handlers_still_log_what_arrives()
     {
-        var log = new DebugLog();
         var client = new FakeClient(0);
-        var world = Start(client, log);
-        var splash = Weakly(world);
-        for (var i = 0; i < 600 && world.SceneName != "menu"; i++)
-            world.Frame(1 / 60f);
-        world.Frame(1 / 60f);
+        var run = Start(client);
+        var log = run.Log;
+        var splash = Weakly(run.World);
+        run.Home();
+        Assert.Equal("menu", run.World.SceneName);
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
@@ -78,9 +77,8 @@ public class PushTests
     [Fact]
     public void An_unavailable_client_writes_one_error_line_and_later_events_write_none()
     {
-        var log = new DebugLog();
         var client = new FakeClient(3);
-        Start(client, log);
+        var log = Start(client).Log;
         client.Token("t");
         var line = Assert.Single(PushLines(log));
         Assert.Equal(LogLevel.Error, line.Level);

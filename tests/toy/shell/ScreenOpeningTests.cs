@@ -1,6 +1,5 @@
 using ToyPhone.Platform;
 using ToyPhone.Toy.Shell;
-using ToyPhone.Toy.Tests.Alphabet;
 
 namespace ToyPhone.Toy.Tests.Shell;
 
@@ -37,10 +36,10 @@ public class ScreenOpeningTests
         Assert.Equal(1, music.Volume);
         Assert.True(music.IsPlaying);
         run.Tap("bt2");
-        run.World.Frame(ToyRun.Frame);
+        run.Frames(1);
         Assert.Equal(0.2f, music.Volume);
         run.Settings.SetInt("musica", 1);
-        run.World.Frame(ToyRun.Frame);
+        run.Frames(1);
         Assert.Equal(0, music.Volume);
     }
 
@@ -73,7 +72,7 @@ public class ScreenOpeningTests
         run.Wait(0.1f);
         Assert.Contains(recording, run.Sounds());
         Assert.Equal(title, run.Object("titulo").Child(0).Get<TextLabel>()!.Text);
-        Assert.Equal(title, Screens.PhrasebookText(recording));
+        Assert.Equal(title, Phrasebook.Text(recording));
     }
 }
 

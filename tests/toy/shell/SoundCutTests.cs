@@ -31,7 +31,7 @@ public class SoundCutTests
             first = Playing(run).Where(p => p.StartsWith("abc/", StringComparison.Ordinal)).ToList();
             Assert.NotEmpty(first);
             for (var i = 0; i < 30 && !Playing(run).Contains("Sons/piscar"); i++)
-                run.World.Frame(ToyRun.Frame);
+                run.Frames(1);
         }
         while (key < 200 && (!Playing(run).Contains("Sons/piscar") || !Playing(run).Intersect(first).Any()));
         Assert.Contains("Sons/piscar", Playing(run));

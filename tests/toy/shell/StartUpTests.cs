@@ -104,7 +104,7 @@ public class StartUpTests
     {
         var run = new ToyRun();
         while (run.World.Find(HomeMenu.Instance) == null)
-            run.World.Frame(ToyRun.Frame);
+            run.Frames(1);
 
         var phones = run.World.AllObjects().Where(o => o.Name == Scene.Phone).ToList();
         Assert.Single(phones);

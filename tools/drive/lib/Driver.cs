@@ -31,7 +31,7 @@ public sealed partial class Driver : IDisposable
         this.options = options;
         monkey = new Random(options.Seed);
         Services = new HeadlessServices(options.Locale, options.Width, options.Height);
-        Settings = new MemorySettings();
+        Settings = options.Store ?? new MemorySettings();
         foreach (var (key, value) in options.Settings)
             if (value is int i)
                 Settings.SetInt(key, i);
@@ -40,7 +40,7 @@ public sealed partial class Driver : IDisposable
         // A language asked for is a language already chosen, not a first run that the locale overrides.
         if (options.Settings.ContainsKey("lingua") && !options.Settings.ContainsKey("pegarlingua"))
             Settings.SetInt("pegarlingua", 3);
-        Content = LoadContent(options.ContentFolder);
+        Content = options.Content ?? LoadContent(options.ContentFolder);
         painter = new SkiaPainter(Content);
         mixer = HeardMixer(options, Content);
         var run = new RunOptions
@@ -54,6 +54,10 @@ public sealed partial class Driver : IDisposable
             Text = painter.Layout,
             Mixer = mixer,
         };
+        if (options.LocalTime is { } clock)
+            run = run with { LocalTime = clock };
+        if (options.Push is { } push)
+            run = run with { Push = push };
         World = (options.Start ?? ToyGame.Start)(run);
     }
 
@@ -106,16 +110,27 @@ public sealed partial class Driver : IDisposable
         Frames((int)Math.Round(seconds * options.Fps));
     }
 
-    public void Tap(string name)
+    /// <summary>Presses the middle of the object for a frame, then lets go for a frame.</summary>
+    public void Tap(string name) => TapAt(PixelOf(name));
+
+    /// <summary>Presses the middle of the object; an error when something else would take the touch.</summary>
+    public void Press(string name) => World.Input.Down(PixelOf(name));
+
+    public void Release() => World.Input.Up(World.Input.Pixel);
+
+    public void TapAt(float x, float y) => TapAt(new Vector2(x, y));
+
+    /// <summary>A touch at a window pixel, whatever takes it: pressed for a frame, then let go for a frame.</summary>
+    public void TapAt(Vector2 pixel)
     {
-        Press(name);
+        World.Input.Down(pixel);
         Frame();
-        Release();
+        World.Input.Up(pixel);
         Frame();
     }
 
-    /// <summary>Presses the middle of the object; an error when something else would take the touch.</summary>
-    public void Press(string name)
+    /// <summary>The window pixel at the middle of the object, where nothing else takes the touch.</summary>
+    public Vector2 PixelOf(string name)
     {
         var target = Find(name) ?? throw new DriveException($"no active object {name}");
         var point = target.WorldPosition;
@@ -124,18 +139,7 @@ public sealed partial class Driver : IDisposable
             throw new DriveException(taker == null
                 ? $"nothing takes a touch at {name}"
                 : $"{PathOf(taker)} would take the touch at {name}");
-        World.Input.Down(World.Input.ToPixel(point));
-    }
-
-    public void Release() => World.Input.Up(World.Input.Pixel);
-
-    public void TapAt(float x, float y)
-    {
-        var pixel = new Vector2(x, y);
-        World.Input.Down(pixel);
-        Frame();
-        World.Input.Up(pixel);
-        Frame();
+        return World.Input.ToPixel(point);
     }
 
     /// <summary>Runs frames until the home menu stands.</summary>

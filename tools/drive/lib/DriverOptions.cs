@@ -18,8 +18,20 @@ public sealed record DriverOptions
     /// <summary>Settings stored before the run begins.</summary>
     public IReadOnlyDictionary<string, object> Settings { get; init; } = new Dictionary<string, object>();
 
+    /// <summary>The store the run keeps its settings in; a new one in memory by default.</summary>
+    public MemorySettings? Store { get; init; }
+
     /// <summary>The baked content; when null, the checkout's build output, else nothing.</summary>
     public string? ContentFolder { get; init; }
+
+    /// <summary>Content already loaded, in place of the folder's.</summary>
+    public ContentIndex? Content { get; init; }
+
+    /// <summary>The local clock the toy reads; the machine's by default.</summary>
+    public Func<DateTime>? LocalTime { get; init; }
+
+    /// <summary>The push client; by default the desktop's, which has no service.</summary>
+    public IPushClient? Push { get; init; }
 
     /// <summary>Whether the run has a mixer, played on the manual clock, so that it can be recorded.</summary>
     public bool Heard { get; init; }

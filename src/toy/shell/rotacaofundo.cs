@@ -1,0 +1,8 @@
+using ToyPhone.Platform;
+
+namespace ToyPhone.Toy.Shell;
+
+/// <summary>Carried by some backgrounds; it changes nothing.</summary>
+public sealed class rotacaofundo : Behaviour
+{
+}
