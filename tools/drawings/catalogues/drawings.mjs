@@ -42,28 +42,7 @@ const drawings = {
   cat_linhatrem: svg(1000, 80, `<rect y="50" width="1000" height="30" fill="#a07a52"/>
 <g fill="#7a4f2a">${Array.from({ length: 10 }, (_, i) => `<rect x="${i * 100 + 20}" y="30" width="60" height="40" rx="6"/>`).join('')}</g>
 <rect y="22" width="1000" height="10" fill="#9aa3ad"/><rect y="44" width="1000" height="10" fill="#9aa3ad"/>`),
-
-  // A bite: a round hollow in the flesh, its edge a ring of tooth marks, its upper wall in shade and a few
-  // grooves the teeth left. Drawn in greys, so that the fruit's flesh colour tints it.
-  mordida: svg(200, 200, `<defs><radialGradient id="f" cx="0.45" cy="0.62" r="0.6"><stop offset="0" stop-color="#ffffff"/><stop offset="1" stop-color="#f3f3f3"/></radialGradient></defs>
-<path d="${bite(100, 100, 84)}" fill="#d9d9d9"/>
-<path d="${bite(100, 108, 75)}" fill="url(#f)"/>
-<g fill="none" stroke="#e9e9e9" stroke-width="6" stroke-linecap="round">${[[70, 52, 74, 80], [100, 44, 101, 74], [130, 52, 126, 80]].map(([x1, y1, x2, y2]) =>
-    `<path d="M${x1} ${y1} Q${(x1 + x2) / 2 + 2} ${(y1 + y2) / 2} ${x2} ${y2}"/>`).join('')}</g>
-<path d="${bite(100, 100, 84)}" fill="none" stroke="#cfcfcf" stroke-width="4"/>`),
 };
-
-/** A round outline of eleven tooth marks, each bulging outwards, centred on (cx, cy). */
-function bite(cx, cy, r) {
-  const teeth = 11;
-  const at = i => {
-    const a = (i / teeth) * 2 * Math.PI - Math.PI / 2;
-    return `${(cx + r * Math.cos(a)).toFixed(1)} ${(cy + r * Math.sin(a)).toFixed(1)}`;
-  };
-  const chord = 2 * r * Math.sin(Math.PI / teeth);
-  const tooth = (chord * 0.62).toFixed(1);
-  return `M${at(0)} ${Array.from({ length: teeth }, (_, i) => `A ${tooth} ${tooth} 0 0 1 ${at(i + 1)}`).join(' ')} Z`;
-}
 
 export function writeDrawings(content) {
   for (const [name, text] of Object.entries(drawings)) writeFile(content, `drawings/catalogues/${name}.svg`, text);

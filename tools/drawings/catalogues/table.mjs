@@ -71,7 +71,6 @@ export function writeTable(content) {
   for (const s of ['chao', 'ceu', 'mar'])
     rows.push(`cat_cenario_${s}\t${D}cat_cenario_${s}.svg\t10x5.6\tdisplay`);
   rows.push(`cat_linhatrem\t${D}cat_linhatrem.svg\t10x0.8\tdisplay`);
-  rows.push(`mordida\t${D}mordida.svg\t1.4x1.4\tdisplay`);
   writeFile(content, 'tables/catalogues.tsv', rows.join('\n') + '\n');
   return rows.length - 2;
 }
